@@ -1,0 +1,20 @@
+using IdleArcher.Engine;
+
+namespace IdleArcher.Game;
+
+/// <summary>Creates a runtime with the game's scenes and pictures registered and enters the first scene.</summary>
+public static class GameBoot
+{
+    public const string MainBattleSceneName = "MainBattleScene";
+
+    public static Runtime Start(RuntimeOptions options)
+    {
+        var runtime = new Runtime(options);
+        runtime.Scenes.Register(MainBattleSceneName, MainBattleScene.Build);
+        runtime.Scenes.LoadSceneImmediate(MainBattleSceneName);
+        return runtime;
+    }
+
+    /// <summary>Lets every behaviour finish (the state store writes its last save) before the process ends.</summary>
+    public static void Shutdown(Runtime runtime) => runtime.SendApplicationQuit();
+}
