@@ -70,11 +70,7 @@ public sealed partial class Runtime
     public void RunFrame(float unscaledDelta)
     {
         var t = TimeState;
-        t.FrameCount++;
-        t.UnscaledDeltaTime = unscaledDelta;
-        t.DeltaTime = unscaledDelta * t.TimeScale;
-        t.UnscaledTime += unscaledDelta;
-        t.Time += t.DeltaTime;
+        t.BeginFrame(unscaledDelta);
         Clock.Advance(TimeSpan.FromSeconds(unscaledDelta));
 
         RunStarts();
@@ -91,10 +87,18 @@ public sealed partial class Runtime
     }
 
     /// <summary>Tells every running behaviour the application was paused or resumed.</summary>
-    public void SendApplicationPause(bool paused) => RunEach(all, b => b.OnApplicationPause(paused), requireStarted: false);
+    public void SendApplicationPause(bool paused)
+    {
+        RunEach(all, b => b.OnApplicationPause(paused), requireStarted: false);
+        if (paused) Prefs.Save();
+    }
 
     /// <summary>Tells every running behaviour the application is closing.</summary>
-    public void SendApplicationQuit() => RunEach(all, b => b.OnApplicationQuit(), requireStarted: false);
+    public void SendApplicationQuit()
+    {
+        RunEach(all, b => b.OnApplicationQuit(), requireStarted: false);
+        Prefs.Save();
+    }
 
     private void RunFixedSteps(float delta)
     {

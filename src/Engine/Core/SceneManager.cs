@@ -102,7 +102,8 @@ public sealed class SceneManager
 
     public IEnumerable<Scene> LoadedScenes()
     {
-        if (building != null) yield return building;
+        // While a scene is built it already is the active scene; listing it twice would find its objects twice.
+        if (building != null && building != activeScene) yield return building;
         yield return activeScene;
         yield return persistentScene;
     }

@@ -11,7 +11,7 @@ public sealed class InvokeScheduler
         public required Behaviour Owner;
         public required string Name;
         public required Action<Behaviour> Call;
-        public float Due;
+        public double Due;
         public float Repeat;
         public long Order;
         public bool Cancelled;
@@ -19,6 +19,8 @@ public sealed class InvokeScheduler
 
     private static readonly ConcurrentDictionary<(Type, string), Action<Behaviour>?> Methods = new();
     private readonly List<Pending> pending = new();
+    // Reused each frame so a frame with pending calls allocates nothing.
+    private readonly List<Pending> due = new();
     private readonly Runtime runtime;
     private long order;
 
@@ -35,7 +37,7 @@ public sealed class InvokeScheduler
         pending.Add(new Pending
         {
             Owner = owner, Name = name, Call = call,
-            Due = runtime.TimeState.Time + Math.Max(0, seconds),
+            Due = runtime.TimeState.TimeExact + Math.Max(0, seconds),
             Repeat = repeat, Order = order++,
         });
     }
@@ -57,10 +59,10 @@ public sealed class InvokeScheduler
     internal void Step()
     {
         if (pending.Count == 0) return;
-        var now = runtime.TimeState.Time;
-        var due = new List<Pending>();
+        var now = runtime.TimeState.TimeExact;
+        due.Clear();
         foreach (var p in pending)
-            if (!p.Cancelled && p.Due <= now + 1e-5f) due.Add(p);
+            if (!p.Cancelled && p.Due <= now + 1e-5) due.Add(p);
         due.Sort((a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Order.CompareTo(b.Order));
         foreach (var p in due)
         {
@@ -71,6 +73,7 @@ public sealed class InvokeScheduler
             catch (TargetInvocationException e) { Debug.LogException(e.InnerException ?? e); }
             catch (Exception e) { Debug.LogException(e); }
         }
+        due.Clear();
         pending.RemoveAll(p => p.Cancelled);
     }
 

@@ -8,7 +8,8 @@ public static class Time
 
     private static TimeState S => Runtime.Current.TimeState;
 
-    public static float deltaTime => S.InFixedStep ? FixedStep * S.TimeScale : S.DeltaTime;
+    // Inside a fixed step the step itself is the elapsed game time; the time scale only changes how many steps run.
+    public static float deltaTime => S.InFixedStep ? FixedStep : S.DeltaTime;
     public static float unscaledDeltaTime => S.UnscaledDeltaTime;
     public static float fixedDeltaTime => FixedStep;
     public static float time => S.Time;
@@ -21,12 +22,28 @@ public static class Time
 /// <summary>The mutable timing state behind <see cref="Time"/>.</summary>
 public sealed class TimeState
 {
+    // Totals run in double: a float sum of 1/30 s steps drifts visibly after a few simulated hours.
+    private double time;
+    private double unscaledTime;
+
     public float DeltaTime;
     public float UnscaledDeltaTime;
-    public float Time;
-    public float UnscaledTime;
     public int FrameCount;
     public float TimeScale = 1f;
     public bool InFixedStep;
-    internal float Accumulator;
+
+    public float Time => (float)time;
+    public float UnscaledTime => (float)unscaledTime;
+    internal double TimeExact => time;
+    internal double UnscaledTimeExact => unscaledTime;
+
+    /// <summary>Starts a frame of <paramref name="unscaledDelta"/> seconds.</summary>
+    internal void BeginFrame(float unscaledDelta)
+    {
+        FrameCount++;
+        UnscaledDeltaTime = unscaledDelta;
+        DeltaTime = unscaledDelta * TimeScale;
+        unscaledTime += unscaledDelta;
+        time += DeltaTime;
+    }
 }

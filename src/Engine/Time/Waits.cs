@@ -13,20 +13,20 @@ public abstract class YieldInstruction
 public sealed class WaitForSeconds : YieldInstruction
 {
     private readonly float seconds;
-    private float until;
+    private double until;
     public WaitForSeconds(float seconds) { this.seconds = seconds; }
-    internal override void Begin(TimeState time) => until = time.Time + seconds;
-    internal override bool IsDone(TimeState time) => time.Time >= until - 1e-5f;
+    internal override void Begin(TimeState time) => until = time.TimeExact + seconds;
+    internal override bool IsDone(TimeState time) => time.TimeExact >= until - 1e-5;
 }
 
 /// <summary>Waits the given seconds of unscaled time.</summary>
 public sealed class WaitForSecondsRealtime : YieldInstruction
 {
     private readonly float seconds;
-    private float until;
+    private double until;
     public WaitForSecondsRealtime(float seconds) { this.seconds = seconds; }
-    internal override void Begin(TimeState time) => until = time.UnscaledTime + seconds;
-    internal override bool IsDone(TimeState time) => time.UnscaledTime >= until - 1e-5f;
+    internal override void Begin(TimeState time) => until = time.UnscaledTimeExact + seconds;
+    internal override bool IsDone(TimeState time) => time.UnscaledTimeExact >= until - 1e-5;
 }
 
 /// <summary>Waits until the predicate holds (checked once per frame).</summary>

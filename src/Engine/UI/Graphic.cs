@@ -6,5 +6,8 @@ public abstract class Graphic : Behaviour
     public Color color = Color.white;
     public bool raycastTarget = true;
 
+    /// <summary>Extra tint from a control's state (pressed, disabled), kept apart from <see cref="color"/> so code that sets the colour is not overwritten.</summary>
+    internal Color stateTint = Color.white;
+
     public RectTransform rectTransform => (RectTransform)transform;
 }

@@ -1,0 +1,7 @@
+namespace IdleArcher.Engine;
+
+/// <summary>Children stacked top to bottom.</summary>
+public sealed class VerticalLayoutGroup : HorizontalOrVerticalLayoutGroup
+{
+    protected override bool Vertical => true;
+}
