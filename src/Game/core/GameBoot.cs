@@ -7,9 +7,11 @@ public static class GameBoot
 {
     public const string MainBattleSceneName = "MainBattleScene";
 
+    /// <summary>A new runtime with the procedural art registered (before any scene asks for a picture), in the main scene.</summary>
     public static Runtime Start(RuntimeOptions options)
     {
         var runtime = new Runtime(options);
+        ProceduralArt.Register(runtime.Resources);
         runtime.Scenes.Register(MainBattleSceneName, MainBattleScene.Build);
         runtime.Scenes.LoadSceneImmediate(MainBattleSceneName);
         return runtime;

@@ -1,13 +1,253 @@
+using System.Numerics;
 using IdleArcher.Engine;
 
 namespace IdleArcher.Game;
 
-/// <summary>Builds the main battle scene in code.</summary>
+/// <summary>
+/// Builds the main battle scene in code. <see cref="Build"/> lets the state store add its objects first, then builds
+/// the shell (camera, battlefield with backdrop and hero, the main canvas with its top bar, bottom menu and greeting)
+/// and hands it, as <see cref="SceneRefs"/>, to the battle and its interface, which hang their pieces on it.
+/// </summary>
 public static partial class MainBattleScene
 {
+    /// <summary>Half the camera frame's height in world units (the frame is 10 units tall).</summary>
+    public const float CameraSize = 5f;
+    /// <summary>World height of the ground line actors stand on; the battlefield fills the frame's upper part.</summary>
+    public const float GroundY = 0.9f;
+    /// <summary>Height of the top bar and of the bottom menu, in canvas units.</summary>
+    public const float TopBarHeight = 150f;
+    public const float BottomMenuHeight = 220f;
+    /// <summary>The greeting stays fully shown this long, then fades out over <see cref="ToastFadeSeconds"/>.</summary>
+    public const float ToastHoldSeconds = 1.5f;
+    public const float ToastFadeSeconds = 0.5f;
+
+    // Until the text service is in the scene, the greeting carries both languages.
+    private const string WelcomeEnglish = "Welcome, archer!";
+    private const string WelcomeKorean = "환영합니다, 궁수님!";
+    private const string GreetLabel = "Hello!";
+
+    private static readonly Color LabelOutline = new(0.08f, 0.07f, 0.12f, 0.9f);
+
     public static void Build(Scene scene)
     {
-        var camera = new GameObject("Main Camera");
-        camera.AddComponent<Camera>();
+        AddStateStore(scene);
+        var refs = BuildShell();
+        AddBattle(scene, refs);
+        AddBattleHud(scene, refs);
     }
+
+    /// <summary>The state store and its managers.</summary>
+    static partial void AddStateStore(Scene scene);
+
+    /// <summary>The stage loop, enemies and the hero's battle actor, on <see cref="SceneRefs.BattlefieldRoot"/>.</summary>
+    static partial void AddBattle(Scene scene, SceneRefs refs);
+
+    /// <summary>The battle's interface (step bar, boss timer, banners), under <see cref="SceneRefs.HudRoot"/>.</summary>
+    static partial void AddBattleHud(Scene scene, SceneRefs refs);
+
+    /// <summary>
+    /// Builds backdrop <paramref name="number"/> (see <see cref="ArtPaths.Backdrop"/>) under <paramref name="parent"/>:
+    /// its Sky, Far and Near layers, each two tiles side by side so a scroller can wrap them seamlessly.
+    /// </summary>
+    public static GameObject CreateBackdrop(int number, Transform parent)
+    {
+        var backdrop = new GameObject("Backdrop" + number, parent);
+        Layer(backdrop, number, ArtPaths.BackdropSky, 0, out _).localPosition = Vector3.Zero;
+        var far = Layer(backdrop, number, ArtPaths.BackdropFar, 1, out var farSize);
+        // The hills' foot hides behind the ground strip.
+        far.localPosition = new Vector3(0, GroundY - 0.3f + farSize.Y / 2, 0);
+        var near = Layer(backdrop, number, ArtPaths.BackdropNear, 2, out var nearSize);
+        var groundFromTop = BackdropPainter.GroundLine / (float)BackdropPainter.NearHeight * nearSize.Y;
+        near.localPosition = new Vector3(0, GroundY + groundFromTop - nearSize.Y / 2, 0);
+        return backdrop;
+    }
+
+    private static SceneRefs BuildShell()
+    {
+        var camera = CreateCamera();
+        var battlefield = new GameObject("Battlefield");
+        var backdrop = CreateBackdrop(0, battlefield.transform);
+        var hero = CreateHero(battlefield.transform, camera);
+        var canvas = GameObject.CreateUI("MainCanvas").AddComponent<Canvas>();
+        var root = canvas.gameObject.rectTransform;
+        var hud = Rect("Hud", root);
+        hud.StretchToParent(0, BottomMenuHeight, 0, TopBarHeight);
+        var (topBar, gold, diamonds) = CreateTopBar(root);
+        var menu = CreateBottomMenu(root);
+        CreateGreeting(root);
+        return new SceneRefs
+        {
+            Camera = camera, MainCanvas = canvas, HudRoot = hud, TopBar = topBar, BottomMenu = menu,
+            BattlefieldRoot = battlefield.transform, Backdrop = backdrop, Hero = hero, GoldText = gold, DiamondText = diamonds,
+        };
+    }
+
+    private static Camera CreateCamera()
+    {
+        var go = new GameObject("Main Camera") { tag = "MainCamera" };
+        go.transform.localPosition = new Vector3(0, 0, -10);
+        var camera = go.AddComponent<Camera>();
+        camera.orthographicSize = CameraSize;
+        return camera;
+    }
+
+    private static Transform Layer(GameObject backdrop, int number, string layer, int order, out Vector2 size)
+    {
+        var go = new GameObject(layer, backdrop.transform);
+        var sprite = Resources.LoadSprite(ArtPaths.Backdrop(number, layer));
+        size = sprite.WorldSize;
+        for (var i = 0; i < 2; i++)
+        {
+            var tile = new GameObject("Tile" + i, go.transform);
+            tile.transform.localPosition = new Vector3(i * size.X, 0, 0);
+            var r = tile.AddComponent<SpriteRenderer>();
+            r.sprite = sprite;
+            r.sortingLayerName = "Background";
+            r.sortingOrder = order;
+        }
+        return go.transform;
+    }
+
+    private static GameObject CreateHero(Transform parent, Camera camera)
+    {
+        var hero = new GameObject("Hero", parent) { tag = "Player" };
+        var r = hero.AddComponent<SpriteRenderer>();
+        r.sprite = Resources.LoadSprite(ArtPaths.Hero);
+        r.sortingLayerName = "Player";
+        // Feet on the ground line, in the middle of the frame's left third.
+        var feetBelowCentre = (HeroPainter.FeetRow / (float)HeroPainter.Size - 0.5f) * r.sprite.WorldSize.Y;
+        hero.transform.localPosition = new Vector3(-camera.WorldWidth / 3f, GroundY + feetBelowCentre, 0);
+        return hero;
+    }
+
+    private static (RectTransform Bar, Text Gold, Text Diamonds) CreateTopBar(RectTransform root)
+    {
+        var bar = Rect("TopBar", root, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), Vector2.Zero, new Vector2(0, TopBarHeight));
+        AddImage(bar, ArtPaths.FrameTopBar, sliced: true);
+        var gold = CreateCurrency(bar, "Gold", ArtPaths.IconGold, 24);
+        var diamonds = CreateCurrency(bar, "Diamond", ArtPaths.IconDiamond, 354);
+        return (bar, gold, diamonds);
+    }
+
+    /// <summary>An icon and its amount; the amount shows 0 until the state store binds it.</summary>
+    private static Text CreateCurrency(RectTransform bar, string name, string icon, float x)
+    {
+        var group = Rect(name, bar, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(x, 0), new Vector2(306, 96));
+        var image = AddImage(Rect("Icon", group, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(84, 84)), icon);
+        image.raycastTarget = false;
+        var label = Rect(name + "Text", group);
+        label.StretchToParent(96, 0, 0, 0);
+        return AddLabel(label, "0", 48, TextAnchor.MiddleLeft);
+    }
+
+    private static RectTransform CreateBottomMenu(RectTransform root)
+    {
+        var menu = Rect("BottomMenu", root, Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0), Vector2.Zero, new Vector2(0, BottomMenuHeight));
+        AddImage(menu, ArtPaths.FrameBottomBar, sliced: true);
+        var names = ArtPaths.MenuIcons;
+        for (var i = 0; i < names.Length; i++) CreateMenuButton(menu, names[i], i, names.Length);
+        return menu;
+    }
+
+    /// <summary>One bottom-menu entry: icon over label. Its screen is opened by the menu glue that comes later.</summary>
+    private static void CreateMenuButton(RectTransform menu, string name, int index, int count)
+    {
+        var rt = Rect(name + "Button", menu);
+        rt.anchorMin = new Vector2(index / (float)count, 0);
+        rt.anchorMax = new Vector2((index + 1) / (float)count, 1);
+        rt.offsetMin = new Vector2(8, 14);
+        rt.offsetMax = new Vector2(-8, -20);
+        AddImage(rt, ArtPaths.FrameButton, sliced: true);
+        rt.gameObject.AddComponent<Button>();
+        var icon = AddImage(Rect("Icon", rt, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(100, 100)),
+            ArtPaths.MenuIcon(name));
+        icon.raycastTarget = false;
+        var label = Rect("Label", rt, Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 10), new Vector2(-16, 56));
+        AddLabel(label, name, 34, TextAnchor.MiddleCenter);
+    }
+
+    /// <summary>A button that shows a short bilingual greeting, which fades after about two seconds.</summary>
+    private static void CreateGreeting(RectTransform root)
+    {
+        var toast = Rect("Toast", root, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 900), new Vector2(860, 210));
+        AddImage(toast, ArtPaths.FramePanel, sliced: true).raycastTarget = false;
+        var group = toast.gameObject.AddComponent<CanvasGroup>();
+        group.blocksRaycasts = false;
+        group.interactable = false;
+        var text = Rect("Text", toast);
+        text.StretchToParent(32, 24, 32, 24);
+        AddLabel(text, WelcomeEnglish + "\n" + WelcomeKorean, 56, TextAnchor.MiddleCenter);
+        toast.gameObject.SetActive(false);
+
+        var button = Rect("GreetButton", root, new Vector2(1, 0), new Vector2(1, 0), new Vector2(1, 0), new Vector2(-24, BottomMenuHeight + 24), new Vector2(240, 96));
+        AddImage(button, ArtPaths.FrameButtonGreen, sliced: true);
+        var label = Rect("Label", button);
+        label.StretchToParent(16, 10, 16, 14);
+        AddLabel(label, GreetLabel, 40, TextAnchor.MiddleCenter);
+        Sequence? running = null;
+        button.gameObject.AddComponent<Button>().onClick.AddListener(() =>
+        {
+            // A second press restarts the greeting rather than stacking fades.
+            running?.Kill();
+            group.alpha = 1f;
+            toast.gameObject.SetActive(true);
+            running = Tweens.Sequence()
+                .AppendInterval(ToastHoldSeconds)
+                .Append(group.TweenFade(0f, ToastFadeSeconds))
+                .AppendCallback(() => toast.gameObject.SetActive(false));
+        });
+    }
+
+    private static RectTransform Rect(string name, RectTransform parent) => GameObject.CreateUI(name, parent).rectTransform;
+
+    private static RectTransform Rect(string name, RectTransform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 size)
+    {
+        var rt = Rect(name, parent);
+        rt.anchorMin = anchorMin;
+        rt.anchorMax = anchorMax;
+        rt.pivot = pivot;
+        rt.sizeDelta = size;
+        rt.anchoredPosition = position;
+        return rt;
+    }
+
+    private static Image AddImage(RectTransform rt, string path, bool sliced = false)
+    {
+        var image = rt.gameObject.AddComponent<Image>();
+        image.sprite = Resources.LoadSprite(path);
+        image.type = sliced ? ImageType.Sliced : ImageType.Simple;
+        image.preserveAspect = !sliced;
+        return image;
+    }
+
+    private static Text AddLabel(RectTransform rt, string content, float size, TextAnchor alignment)
+    {
+        var text = rt.gameObject.AddComponent<Text>();
+        text.text = content;
+        text.fontSize = size;
+        text.minFontSize = 14;
+        text.alignment = alignment;
+        text.bestFit = true;
+        text.outlineColor = LabelOutline;
+        return text;
+    }
+}
+
+/// <summary>The shell's objects, handed to the scene pieces built after it so they hang their own objects on them.</summary>
+public sealed class SceneRefs
+{
+    public required Camera Camera { get; init; }
+    public required Canvas MainCanvas { get; init; }
+    /// <summary>The canvas area between the top bar and the bottom menu, for the battle's interface.</summary>
+    public required RectTransform HudRoot { get; init; }
+    public required RectTransform TopBar { get; init; }
+    public required RectTransform BottomMenu { get; init; }
+    /// <summary>Parent of the world objects of the fight: backdrops, hero, enemies, projectiles.</summary>
+    public required Transform BattlefieldRoot { get; init; }
+    /// <summary>Backdrop 0 (the first stage band); others come from <see cref="MainBattleScene.CreateBackdrop"/>.</summary>
+    public required GameObject Backdrop { get; init; }
+    public required GameObject Hero { get; init; }
+    /// <summary>The top bar's amounts, showing 0 until the state store binds them.</summary>
+    public required Text GoldText { get; init; }
+    public required Text DiamondText { get; init; }
 }

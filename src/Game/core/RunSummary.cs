@@ -14,6 +14,29 @@ public static class RunSummary
             ["gameSeconds"] = Math.Round(runtime.TimeState.Time, 2),
             ["wallSeconds"] = Math.Round(wallSeconds, 2),
         };
+        var gm = runtime.Scenes.FindObjectOfType<GameManager>();
+        if (gm != null) AddGameState(values, gm);
         return JsonSerializer.Serialize(values);
+    }
+
+    private static void AddGameState(Dictionary<string, object?> values, GameManager gm)
+    {
+        values["playTime"] = Math.Round(gm.playTime, 2);
+        values["difficulty"] = gm.difficulty.ToString();
+        values["stage"] = gm.stage;
+        values["chapter"] = gm.chapter;
+        values["gold"] = gm.gold.ToString();
+        values["diamonds"] = gm.dia;
+        values["levels"] = new Dictionary<string, int>
+        {
+            ["attackPower"] = gm.attackPowerLevel,
+            ["health"] = gm.healthLevel,
+            ["healthRegen"] = gm.healthRegenLevel,
+            ["attackSpeed"] = gm.attackSpeedLevel,
+            ["criticalDamage"] = gm.criticalDamageLevel,
+            ["criticalChance"] = gm.criticalChanceLevel,
+            ["multiShotChance"] = gm.multiShotChanceLevel,
+            ["tripleShotChance"] = gm.tripleShotChanceLevel,
+        };
     }
 }

@@ -1,0 +1,38 @@
+using System.Numerics;
+using IdleArcher.Engine;
+
+namespace IdleArcher.Desktop;
+
+/// <summary>
+/// Measures text in canvas units with the shipped font. The canvas is drawn one canvas unit to one pixel, so the
+/// font's pixel metrics are canvas metrics. A character not in the atlas yet is measured on its own.
+/// </summary>
+public sealed class RaylibTextMeasurer : ITextMeasurer
+{
+    /// <summary>Line advance as a multiple of the font size; the text layout reads it from a one-line measure.</summary>
+    public const float LineHeight = 1.2f;
+
+    private readonly FontLibrary fonts;
+
+    public RaylibTextMeasurer(FontLibrary fonts) { this.fonts = fonts; }
+
+    public Vector2 Measure(string text, float fontSize)
+    {
+        var font = fonts.Get(fontSize);
+        var scale = fontSize / font.PixelSize;
+        float widest = 0, line = 0;
+        var lines = 1;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value == '\n')
+            {
+                widest = MathF.Max(widest, line);
+                line = 0;
+                lines++;
+                continue;
+            }
+            line += fonts.AdvanceOf(font, rune.Value) * scale;
+        }
+        return new Vector2(MathF.Max(widest, line), lines * fontSize * LineHeight);
+    }
+}

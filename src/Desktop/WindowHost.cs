@@ -1,0 +1,216 @@
+using System.Diagnostics;
+using System.Numerics;
+using IdleArcher.Engine;
+using IdleArcher.Game;
+using Raylib_cs;
+using Color = Raylib_cs.Color;
+using Debug = IdleArcher.Engine.Debug;
+
+namespace IdleArcher.Desktop;
+
+/// <summary>
+/// Plays the game in a resizable window: 30 frames a second, the 9:19 canvas letterboxed into the window, the mouse
+/// as the touch pointer. Input is polled several times between frames so short clicks and typed characters are not
+/// lost, and handed to the game once per frame.
+/// </summary>
+public sealed class WindowHost : IDisposable
+{
+    public const int StartWidth = 540;
+    public const int StartHeight = 1140;
+    public const string Title = "IdleArcher";
+    public const double FrameSeconds = 1.0 / 30.0;
+    public const float MaxFrameDelta = 0.1f;
+    public const double DefaultScreenshotSeconds = 5;
+    private const int PollMilliseconds = 4;
+
+    private static readonly Vector2 CanvasSize = Canvas.ReferenceSize;
+
+    private readonly Runtime runtime;
+    private readonly RenderTexture2D canvas;
+    private readonly FontLibrary fonts;
+    private readonly TextureCache textures;
+    private readonly IAudioService audio;
+    private readonly CanvasRenderer renderer;
+    private readonly PointerLatch pointer = new();
+    private readonly TextEntryLatch typing = new();
+    private bool minimised;
+
+    private WindowHost(RuntimeOptions options)
+    {
+        canvas = Raylib.LoadRenderTexture((int)CanvasSize.X, (int)CanvasSize.Y);
+        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
+        fonts = new FontLibrary(options.DataRoot, CodePointSet.CreateForData(Path.Combine(options.DataRoot, "JsonData")));
+        textures = new TextureCache(options.DataRoot);
+        audio = RaylibAudio.Create(options.DataRoot);
+        runtime = GameBoot.Start(options);
+        runtime.Audio = audio;
+        runtime.TextMeasurer = new RaylibTextMeasurer(fonts);
+        renderer = new CanvasRenderer(fonts, textures);
+    }
+
+    /// <summary>Opens the window, plays until it is closed (or the time is up), and returns the exit code.</summary>
+    public static int Run(HostArguments args, RuntimeOptions options)
+    {
+        if (!OpenWindow()) return Program.ExitFailed;
+        using var host = new WindowHost(options);
+        var limit = args.Seconds ?? (args.ScreenshotPath != null ? DefaultScreenshotSeconds : null);
+        try
+        {
+            host.Play(limit);
+            var ok = args.ScreenshotPath == null || host.ExportCanvas(args.ScreenshotPath);
+            return ok ? Program.ExitOk : Program.ExitFailed;
+        }
+        finally
+        {
+            // Even when drawing fails, the game still gets to write its final save.
+            GameBoot.Shutdown(host.runtime);
+        }
+    }
+
+    public void Dispose()
+    {
+        fonts.Dispose();
+        textures.Dispose();
+        (audio as IDisposable)?.Dispose();
+        Raylib.UnloadRenderTexture(canvas);
+        Raylib.CloseWindow();
+    }
+
+    private static bool OpenWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("IdleArcher: the window could not be opened.");
+            return false;
+        }
+        // Escape belongs to the game (back), not to the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        // The host paces frames itself so it can poll input while it waits.
+        Raylib.SetTargetFPS(0);
+        Raylib.SetWindowMinSize(StartWidth / 4, StartHeight / 4);
+        return true;
+    }
+
+    private void Play(double? gameSecondsLimit)
+    {
+        var gameSeconds = 0.0;
+        var last = Stopwatch.GetTimestamp();
+        while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
+        {
+            var frameStart = Stopwatch.GetTimestamp();
+            var delta = (float)Math.Min(Stopwatch.GetElapsedTime(last, frameStart).TotalSeconds, MaxFrameDelta);
+            last = frameStart;
+            if (!FollowMinimised())
+            {
+                RunGameFrame(delta);
+                gameSeconds += delta;
+            }
+            Render();
+            if (gameSeconds >= gameSecondsLimit) break;
+            WaitForNextFrame(frameStart);
+        }
+    }
+
+    /// <summary>
+    /// A minimised window is a paused application: the game is told, and no frames run until it comes back, the way
+    /// a phone stops an app in the background.
+    /// </summary>
+    private bool FollowMinimised()
+    {
+        var now = Raylib.IsWindowMinimized();
+        if (now != minimised)
+        {
+            minimised = now;
+            runtime.SendApplicationPause(now);
+        }
+        return minimised;
+    }
+
+    private void RunGameFrame(float delta)
+    {
+        pointer.Deliver(runtime.Input);
+        typing.Deliver(runtime.Input);
+        runtime.RunFrame(delta);
+        (audio as RaylibAudio)?.Update();
+    }
+
+    private void Render()
+    {
+        renderer.Prepare(runtime);
+        fonts.RefreshIfChanged();
+        Raylib.BeginTextureMode(canvas);
+        BeginCanvasBlending();
+        renderer.Draw();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+
+        var box = CurrentLetterbox();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        // Render textures are stored upside down: a negative source height flips them back.
+        var source = new Rectangle(0, 0, CanvasSize.X, -CanvasSize.Y);
+        var size = box.ScreenSize;
+        Raylib.DrawTexturePro(canvas.Texture, source, new Rectangle(box.Offset.X, box.Offset.Y, size.X, size.Y),
+            Vector2.Zero, 0f, Color.White);
+        Raylib.EndDrawing();
+        SampleInput(box);
+    }
+
+    /// <summary>
+    /// Plain alpha blending would multiply the canvas's own alpha down wherever something translucent is drawn;
+    /// adding alpha separately keeps the opaque canvas opaque.
+    /// </summary>
+    private static void BeginCanvasBlending()
+    {
+        const int one = 1, srcAlpha = 0x0302, oneMinusSrcAlpha = 0x0303, add = 0x8006;
+        Rlgl.SetBlendFactorsSeparate(srcAlpha, oneMinusSrcAlpha, one, oneMinusSrcAlpha, add, add);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    private void WaitForNextFrame(long frameStart)
+    {
+        while (true)
+        {
+            var remaining = FrameSeconds - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+            if (remaining <= 0) return;
+            Thread.Sleep(Math.Max(1, Math.Min(PollMilliseconds, (int)(remaining * 1000))));
+            Raylib.PollInputEvents();
+            SampleInput(CurrentLetterbox());
+        }
+    }
+
+    /// <summary>Reads what the last poll saw; the window forgets presses and typed characters at the next poll.</summary>
+    private void SampleInput(Letterbox box)
+    {
+        var mouse = Raylib.GetMousePosition();
+        var at = box.ToCanvas(mouse);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && box.Contains(mouse)) pointer.Press(at);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) pointer.Release(at);
+        pointer.Move(at);
+        // Characters first: an input method may commit a syllable in the same poll as the key that ends it.
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) typing.Character(c);
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typing.PressBackspace();
+        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) typing.PressEnter();
+    }
+
+    private static Letterbox CurrentLetterbox() =>
+        Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
+
+    /// <summary>Writes the last rendered canvas (the 9:19 frame, without bars) as a PNG.</summary>
+    private bool ExportCanvas(string file)
+    {
+        var path = Path.GetFullPath(file);
+        var folder = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        var image = Raylib.LoadImageFromTexture(canvas.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        var written = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        if (written) Debug.Log($"Screenshot written to {path}");
+        else Debug.LogError($"The screenshot could not be written to {path}");
+        return written;
+    }
+}

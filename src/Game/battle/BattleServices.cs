@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace IdleArcher.Game;
+
+/// <summary>
+/// The battle actors' calls into neighbouring systems, gathered so each has one place. Calls whose owner has not
+/// landed yet are partial methods: they compile to nothing until the owning system implements them in its own
+/// partial file of this class (sound effects, the tutorial hook, skill and skin-skill resets).
+/// </summary>
+public static partial class BattleServices
+{
+    public const int MaxSkinLevel = 100;
+    public const int ExpPerSkinLevel = 100;
+
+    /// <summary>Credits gold that reached the interface.</summary>
+    public static void AddGold(GameManager gm, BigInteger amount) => gm.gold += amount;
+
+    /// <summary>Credits pinball balls that reached the interface.</summary>
+    public static void AddPinBall(GameManager gm, BigInteger amount) => gm.PinballCnt += amount;
+
+    /// <summary>Credits pin points that reached the interface.</summary>
+    public static void AddPinPoint(GameManager gm, BigInteger amount) => gm.pinballPoint += amount;
+
+    /// <summary>
+    /// One kill's experience for the worn skin: nothing from level 100 on; at level × 100 experience the skin gains a
+    /// level, its experience returns to 0 (the surplus is dropped) and its owned effects are recomputed.
+    /// </summary>
+    public static void AddSkinExp(Skin? skin, int count)
+    {
+        if (skin == null) return;
+        var row = skin.playerSkin;
+        if (row.level >= MaxSkinLevel) return;
+        row.exp += count;
+        if (row.exp < row.level * ExpPerSkinLevel) return;
+        row.level++;
+        row.exp = 0;
+        skin.RecomputeBonuses();
+    }
+
+    /// <summary>Flips automatic skill casting.</summary>
+    public static void ToggleAutoSkill(GameManager gm) => gm.autoSkillEnabled = !gm.autoSkillEnabled;
+
+    /// <summary>Plays a sound effect by index (0 a hit, 4 an upgrade).</summary>
+    public static void PlaySound(int index) => PlaySoundEffect(index);
+
+    /// <summary>Reports one action of tutorial stage <paramref name="stage"/>, step <paramref name="step"/>.</summary>
+    public static void ReportTutorialStep(int stage, int step) => TutorialStep(stage, step);
+
+    /// <summary>Makes an equipped skill ready again with its effect hidden, for the next fight.</summary>
+    public static void ResetSkill(Skill skill) => SkillInit(skill);
+
+    /// <summary>Makes the worn skin's skill ready again.</summary>
+    public static void ResetSkinSkill(Skin? skin)
+    {
+        if (skin != null) SkinSkillInit(skin);
+    }
+
+    /// <summary>Removes the effect object of a running instant skill.</summary>
+    public static void DestroyInstantSkill() => DestroyInstantSkillObject();
+
+    static partial void PlaySoundEffect(int index);
+    static partial void TutorialStep(int stage, int step);
+    static partial void SkillInit(Skill skill);
+    static partial void SkinSkillInit(Skin skin);
+    static partial void DestroyInstantSkillObject();
+}

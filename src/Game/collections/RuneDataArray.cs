@@ -1,0 +1,7 @@
+namespace IdleArcher.Game;
+
+/// <summary>Root object of the rune table.</summary>
+public partial class RuneDataArray
+{
+    public List<RuneData> runes = new();
+}

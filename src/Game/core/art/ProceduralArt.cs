@@ -1,0 +1,81 @@
+using System.Numerics;
+using IdleArcher.Engine;
+
+namespace IdleArcher.Game;
+
+/// <summary>
+/// The game's sprite provider: draws the picture of any path of <see cref="ArtPaths"/> on first request and keeps it.
+/// A path in a known folder always gets a picture (names nobody listed get a hashed variant of the family; an unknown
+/// name under "Images/UI/" is an icon); a path outside those folders gets none, so the resource store reports it.
+/// </summary>
+public static class ProceduralArt
+{
+    private static readonly Dictionary<string, ImageData?> Cache = new(StringComparer.Ordinal);
+
+    /// <summary>Installs <see cref="Draw"/> as a sprite provider of the store (PNG files still take precedence there) and <see cref="BorderOf"/> as its source of nine-slice borders.</summary>
+    public static void Register(ResourceStore store)
+    {
+        store.RegisterSpriteProvider(Draw);
+        store.RegisterSpriteBorders(BorderOf);
+    }
+
+    /// <summary>The picture for a resource path, with or without the leading "Images/"; null outside the known folders.</summary>
+    public static ImageData? Draw(string path)
+    {
+        var key = Normalise(path);
+        lock (Cache)
+        {
+            if (Cache.TryGetValue(key, out var known)) return known;
+            var image = DrawUncached(key);
+            Cache[key] = image;
+            return image;
+        }
+    }
+
+    /// <summary>Nine-slice borders (left, bottom, right, top, in pixels) of a drawn frame; zero for other pictures.</summary>
+    public static Vector4 BorderOf(string path)
+    {
+        var key = Normalise(path);
+        var (folder, name) = Split(key);
+        return folder + "/" == ArtPaths.UiFolder && UiFramePainter.Knows(name) ? UiFramePainter.Border(name) : Vector4.Zero;
+    }
+
+    private static string Normalise(string path)
+    {
+        var p = path.Replace('\\', '/');
+        if (p.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) p = p[..^4];
+        return p.StartsWith(ArtPaths.Root, StringComparison.Ordinal) ? p : ArtPaths.Root + p;
+    }
+
+    private static (string Folder, string Name) Split(string key)
+    {
+        var slash = key.LastIndexOf('/');
+        return (key[..slash], key[(slash + 1)..]);
+    }
+
+    private static ImageData? DrawUncached(string key)
+    {
+        var (folder, name) = Split(key);
+        if (name.Length == 0) return null;
+        return (folder + "/") switch
+        {
+            ArtPaths.HeroFolder => HeroPainter.Draw(name),
+            ArtPaths.EnemiesFolder => EnemyPainter.Draw(name),
+            ArtPaths.BattleFolder => BattlePainter.Draw(name),
+            ArtPaths.BackgroundsFolder => BackdropPainter.Draw(name),
+            ArtPaths.EquipmentTypeFolder => EquipmentPainter.DrawSlot(name),
+            ArtPaths.GradeFrameFolder => GradeFramePainter.Draw(name),
+            ArtPaths.EquipmentFolder => EquipmentPainter.DrawItem(name),
+            ArtPaths.SkillsFolder => SkillIconPainter.Draw(name),
+            ArtPaths.MasteryFolder => SkillIconPainter.DrawMastery(name),
+            ArtPaths.RunesFolder => RunePainter.Draw(name),
+            ArtPaths.CompanionsFolder => CompanionPainter.Draw(name),
+            ArtPaths.UiFolder => UiFramePainter.Knows(name) ? UiFramePainter.Draw(name) : UiIconPainter.Draw(name),
+            ArtPaths.MenuFolder => MenuIconPainter.Draw(name),
+            ArtPaths.DamageTextFolder => DamageGlyphPainter.Draw(name),
+            ArtPaths.PinballFolder => PinballPainter.Draw(name),
+            ArtPaths.TileFolder => TilePainter.Draw(name),
+            _ => null,
+        };
+    }
+}

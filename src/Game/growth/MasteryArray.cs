@@ -1,0 +1,7 @@
+namespace IdleArcher.Game;
+
+/// <summary>Root object of the mastery table.</summary>
+public partial class MasteryArray
+{
+    public List<MasteryData> masteries = new();
+}

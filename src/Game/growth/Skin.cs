@@ -1,0 +1,42 @@
+namespace IdleArcher.Game;
+
+/// <summary>A skin's definition bound to its <see cref="PlayerSkin"/> row; rebuilt at every start, never saved.</summary>
+public partial class Skin
+{
+    public const int Effects = 10;
+    public const int LevelsPerEffect = 10;
+
+    public PlayerSkin playerSkin = new();
+    public string name = "";
+    public string grade = "";
+    public string skillName = "";
+    public string skillScript = "";
+    public SkinEffect[] skinEffect = new SkinEffect[Effects];
+    public int[] EffectValue = new int[Effects];
+    public int SkinAttackBonus, SkinHealthBonus, SkinCriticalBonus, SkinGoldBonus, SkinCompanionBonus, SkinSkillBonus;
+    public SkillState state = SkillState.Ready;
+
+    /// <summary>Sums the owned effects that the skin's level has unlocked (effect i from level 10 × (i + 1)) by kind.</summary>
+    public void RecomputeBonuses()
+    {
+        SkinAttackBonus = SkinHealthBonus = SkinCriticalBonus = SkinGoldBonus = SkinCompanionBonus = SkinSkillBonus = 0;
+        for (var i = 0; i < Effects; i++)
+        {
+            if (playerSkin.level < LevelsPerEffect * (i + 1)) break;
+            AddBonus(skinEffect[i], EffectValue[i]);
+        }
+    }
+
+    private void AddBonus(SkinEffect kind, int value)
+    {
+        switch (kind)
+        {
+            case SkinEffect.AttackPower: SkinAttackBonus += value; break;
+            case SkinEffect.Health: SkinHealthBonus += value; break;
+            case SkinEffect.CriticalHit: SkinCriticalBonus += value; break;
+            case SkinEffect.GoldIncrease: SkinGoldBonus += value; break;
+            case SkinEffect.CompanionAttackPower: SkinCompanionBonus += value; break;
+            case SkinEffect.SkillPower: SkinSkillBonus += value; break;
+        }
+    }
+}

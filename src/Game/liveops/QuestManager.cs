@@ -1,0 +1,84 @@
+namespace IdleArcher.Game;
+
+/// <summary>The single manager of the main-quest chain: loads the table and picks the current quest.</summary>
+public partial class QuestManager : Singleton<QuestManager>
+{
+    public const string TablePath = "JsonData/mainquests";
+    public const int LastSequentialId = 100;
+    /// <summary>The repeating quests, ids 101 to 132, that each later cycle runs through again.</summary>
+    public const int RepeatingQuestCount = 32;
+
+    /// <summary>The current main quest, or none.</summary>
+    public Quest? CurrentQuest;
+    /// <summary>Set once the table was read.</summary>
+    public bool init;
+
+    /// <summary>
+    /// Fills the three quest lists of <see cref="GameManager"/> from the table, starts the chain at quest 1 of cycle 0
+    /// and picks it; a missing table is logged and the lists stay empty.
+    /// </summary>
+    public void LoadQuestsFromJson()
+    {
+        StartupTrace.Note(nameof(LoadQuestsFromJson));
+        init = true;
+        var gm = GameManager.Instance!;
+        var table = CatalogueTable.Load<QuestDataArray>(TablePath, "Cannot find abilities.json file.");
+        if (table == null) return;
+        gm.allQuests = new List<Quest>(table.mainquests.Count);
+        gm.sequentialQuests = new List<Quest>();
+        gm.repeatingQuests = new List<Quest>();
+        foreach (var row in table.mainquests)
+        {
+            var quest = FromRow(row);
+            gm.allQuests.Add(quest);
+            (quest.questId <= LastSequentialId ? gm.sequentialQuests : gm.repeatingQuests).Add(quest);
+        }
+        gm.currentQuestIndex = 1;
+        gm.repeatCicle = 0;
+        CurrentQuest = FindById(gm.sequentialQuests, gm.currentQuestIndex);
+    }
+
+    /// <summary>After a load: picks the current quest from the chain position and gives it the saved progress.</summary>
+    public void SetQuest()
+    {
+        StartupTrace.Note(nameof(SetQuest));
+        var gm = GameManager.Instance!;
+        CurrentQuest = gm.currentQuestIndex <= LastSequentialId
+            ? FindById(gm.sequentialQuests, gm.currentQuestIndex)
+            : FindById(gm.repeatingQuests, gm.currentQuestIndex - RepeatingQuestCount * gm.repeatCicle);
+        if (CurrentQuest != null) CurrentQuest.progress = gm.currentQuestProgress;
+    }
+
+    /// <summary>
+    /// Main-quest progress: with <paramref name="real"/> set only the current quest counts. A missing or completed
+    /// quest ignores the call; otherwise its progress grows and it completes at its goal.
+    /// </summary>
+    public void UpdateQuestProgress(int questId, int amount, bool real)
+    {
+        if (real && (CurrentQuest == null || CurrentQuest.questId != questId)) return;
+        var gm = GameManager.Instance!;
+        var quest = FindById(questId <= LastSequentialId ? gm.sequentialQuests : gm.repeatingQuests, questId);
+        if (quest == null || quest.isCompleted) return;
+        quest.progress += amount;
+        gm.currentQuestProgress = quest.progress;
+        if (quest.progress >= quest.goal) quest.isCompleted = true;
+    }
+
+    private static Quest? FindById(List<Quest> quests, int id)
+    {
+        foreach (var quest in quests)
+            if (quest.questId == id) return quest;
+        return null;
+    }
+
+    private static Quest FromRow(QuestData row)
+    {
+        var dungeonNum = row.difficulty switch { "Dungeon1" => 1, "Dungeon2" => 2, "Dungeon3" => 3, "Dungeon4" => 4, _ => 0 };
+        var training = row.difficulty == "Training";
+        var difficulty = dungeonNum > 0 || training || row.difficulty == "None"
+            ? DifficultyType.Easy
+            : CatalogueTable.ParseName<DifficultyType>(row.difficulty);
+        return new Quest(row.questId, row.questName, row.goal, difficulty, row.stage, row.chapter,
+            CatalogueTable.ParseName<RewardType>(row.rewardType), row.rewardAmount, dungeonNum, training, row.move);
+    }
+}

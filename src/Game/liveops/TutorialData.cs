@@ -1,0 +1,7 @@
+namespace IdleArcher.Game;
+
+/// <summary>Root object of the tutorial table.</summary>
+public partial class TutorialData
+{
+    public List<TutorialStageData> stages = new();
+}

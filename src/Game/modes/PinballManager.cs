@@ -1,0 +1,60 @@
+using IdleArcher.Engine;
+
+namespace IdleArcher.Game;
+
+/// <summary>The single manager of the pinball board: its research catalogue, research slots and board maps.</summary>
+public partial class PinballManager : Singleton<PinballManager>
+{
+    public const string TablePath = "JsonData/pinballabilities";
+
+    /// <summary>Set once the research table has been read.</summary>
+    public bool init;
+
+    protected override void Start()
+    {
+        InitializeSlots();
+    }
+
+    /// <summary>
+    /// Replaces <see cref="GameManager.pinballAbilities"/> by the table's rows at level 0 (abilities 0 and 1 open); a
+    /// missing table is logged and the list kept.
+    /// </summary>
+    public void LoadPinballAbilitiesFromJson()
+    {
+        StartupTrace.Note(nameof(LoadPinballAbilitiesFromJson));
+        init = true;
+        var table = CatalogueTable.Load<PinballAbilityDataArray>(TablePath, "Cannot find abilities.json file.");
+        if (table == null) return;
+        var list = new List<PinballAbility>(table.pinballAbilities.Count);
+        foreach (var row in table.pinballAbilities) list.Add(FromRow(row));
+        GameManager.Instance!.pinballAbilities = list;
+    }
+
+    /// <summary>
+    /// Gives every research slot that has no record a new empty one. Slots that hold a record (restored by the load,
+    /// which may run before this board starts) keep it, so a running research survives the start.
+    /// </summary>
+    public void InitializeSlots()
+    {
+        var slots = GameManager.Instance!.upgradeSlots;
+        for (var i = 0; i < slots.Length; i++) slots[i] ??= new AbilitySlot();
+    }
+
+    /// <summary>Hides every board map and shows the one of <see cref="GameManager.currentPinballMap"/>.</summary>
+    public void SetPinballMapInit()
+    {
+        StartupTrace.Note(nameof(SetPinballMapInit));
+        var gm = GameManager.Instance!;
+        var maps = gm.PinballMapObjs;
+        for (var i = 0; i < maps.Length; i++) maps[i]?.SetActive(i == gm.currentPinballMap);
+    }
+
+    private static PinballAbility FromRow(PinballAbilityData row) => new()
+    {
+        num = row.num, abilityName = row.abilityName, abilityMaxLevel = row.abilityMaxLevel,
+        abilityBaseCost = row.abilityBaseCost, abilityBaseCostIncrease = row.abilityBaseCostIncrease,
+        abilityBaseValue = row.abilityBaseValue, abilityBaseValueIncrease = row.abilityBaseValueIncrease,
+        abilityBaseUpgradeTime = row.abilityBaseUpgradeTime, abilityBaseUpgradeTimeIncrease = row.abilityBaseUpgradeTimeIncrease,
+        isUpgradeingSlotNum = -1, openSts = row.num is 0 or 1,
+    };
+}

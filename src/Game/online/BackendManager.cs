@@ -1,0 +1,55 @@
+using IdleArcher.Engine;
+
+namespace IdleArcher.Game;
+
+/// <summary>
+/// The game-backend client. Until an online service is connected this stands in for a player who is not logged in:
+/// the version check has passed and every online call is refused by <see cref="loginSts"/>.
+/// </summary>
+public partial class BackendManager : Singleton<BackendManager>
+{
+    /// <summary>The server's version check has passed.</summary>
+    public bool updateSts = true;
+    /// <summary>A login has completed and the user's information was read.</summary>
+    public bool loginSts;
+    /// <summary>The backend user id; empty while nobody is logged in.</summary>
+    public string gamerId = "";
+    /// <summary>Set by a caller right before <see cref="ClickSave"/> for a save the game starts by itself.</summary>
+    public bool inappSave;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (isDuplicate) return;
+        DontDestroyOnLoad(gameObject);
+    }
+
+    /// <summary>Sends the score with the profile text as the player's leaderboard entry; only while logged in.</summary>
+    public void RankInsert(int score)
+    {
+        StartupTrace.Note(nameof(RankInsert));
+        if (!loginSts) Debug.LogWarning("RankInsert skipped: not logged in");
+    }
+
+    /// <summary>Fetches the player's current rank; only while logged in.</summary>
+    public void GetMyRank()
+    {
+        StartupTrace.Note(nameof(GetMyRank));
+        if (!loginSts) Debug.LogWarning("GetMyRank skipped: not logged in");
+    }
+
+    /// <summary>Starts the cloud save of the whole player state; only while logged in.</summary>
+    public void ClickSave()
+    {
+        StartupTrace.Note(nameof(ClickSave));
+        if (!loginSts) Debug.LogWarning("ClickSave skipped: not logged in");
+        inappSave = false;
+    }
+
+    /// <summary>Starts the mailbox poll; only while logged in.</summary>
+    public void CheckPost()
+    {
+        StartupTrace.Note(nameof(CheckPost));
+        if (!loginSts) Debug.LogWarning("CheckPost skipped: not logged in");
+    }
+}
