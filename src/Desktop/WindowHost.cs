@@ -42,9 +42,11 @@ public sealed class WindowHost : IDisposable
         fonts = new FontLibrary(options.DataRoot, CodePointSet.CreateForData(Path.Combine(options.DataRoot, "JsonData")));
         textures = new TextureCache(options.DataRoot);
         audio = RaylibAudio.Create(options.DataRoot);
-        runtime = GameBoot.Start(options);
-        runtime.Audio = audio;
-        runtime.TextMeasurer = new RaylibTextMeasurer(fonts);
+        runtime = GameBoot.Start(new RuntimeOptions
+        {
+            DataRoot = options.DataRoot, SaveDir = options.SaveDir, Clock = options.Clock, Random = options.Random,
+            Headless = options.Headless, Audio = audio, TextMeasurer = new RaylibTextMeasurer(fonts),
+        });
         renderer = new CanvasRenderer(fonts, textures);
     }
 

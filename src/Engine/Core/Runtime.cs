@@ -37,8 +37,8 @@ public sealed partial class Runtime
     public ResourceStore Resources { get; }
     public PreferenceStore Prefs { get; }
     public SaveFile Saves { get; }
-    public IAudioService Audio { get; set; } = new SilentAudio();
-    public ITextMeasurer TextMeasurer { get; set; } = new ApproximateTextMeasurer();
+    public IAudioService Audio { get; set; }
+    public ITextMeasurer TextMeasurer { get; set; }
     public bool Headless => Options.Headless;
     public bool QuitRequested { get; private set; }
 
@@ -50,6 +50,8 @@ public sealed partial class Runtime
         Options = options ?? new RuntimeOptions();
         Clock = Options.Clock;
         Random = Options.Random;
+        Audio = Options.Audio ?? new SilentAudio();
+        TextMeasurer = Options.TextMeasurer ?? new ApproximateTextMeasurer();
         current = this;
         Scenes = new SceneManager(this);
         Routines = new CoroutineScheduler(this);

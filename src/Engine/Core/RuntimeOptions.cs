@@ -11,6 +11,10 @@ public sealed class RuntimeOptions
     public IRandom Random { get; init; } = new SeededRandom();
     /// <summary>True when no window draws: frames advance by exactly 1/30 s.</summary>
     public bool Headless { get; init; } = true;
+    /// <summary>Sound output; the host passes its device here so sounds started in Awake already play.</summary>
+    public IAudioService? Audio { get; init; }
+    /// <summary>Text measuring; the host passes its font here so the first layout is already exact.</summary>
+    public ITextMeasurer? TextMeasurer { get; init; }
 
     public static string DefaultSaveDir() =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "IdleArcher");

@@ -30,7 +30,7 @@ public partial class BattleDrops : Singleton<BattleDrops>
     /// <summary>Launches one piece of <paramref name="kind"/> worth <paramref name="amount"/> from <paramref name="position"/>.</summary>
     public static void Drop(DropKind kind, BigInteger amount, Vector3 position)
     {
-        var drops = Runtime.HasCurrent ? FindCurrent() : null;
+        var drops = SceneLookup<BattleDrops>.Current;
         if (drops == null)
         {
             Credit(kind, amount);
@@ -50,19 +50,6 @@ public partial class BattleDrops : Singleton<BattleDrops>
             case DropKind.PinBall: BattleServices.AddPinBall(gm, amount); break;
             case DropKind.PinPoint: BattleServices.AddPinPoint(gm, amount); break;
         }
-    }
-
-    private static BattleDrops? current;
-    private static Runtime? currentRuntime;
-
-    // The shared accessor logs when nothing is found; a scene without drops is a normal case here.
-    private static BattleDrops? FindCurrent()
-    {
-        var runtime = Runtime.Current;
-        if (ReferenceEquals(currentRuntime, runtime) && IsAlive(current) && current!.isActiveAndEnabled) return current;
-        current = FindObjectOfType<BattleDrops>();
-        currentRuntime = runtime;
-        return current;
     }
 
     private void Launch(DropKind kind, BigInteger amount, Vector3 position)

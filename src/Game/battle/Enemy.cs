@@ -90,7 +90,7 @@ public partial class Enemy : Behaviour
         colliderEnabled = true;
         HpBar?.gameObject.SetActive(false);
         random = Runtime.Current.Random;
-        texts = DamageTextManager.Instance;
+        texts = SceneLookup<DamageTextManager>.Current;
         store = GameManager.Instance;
         playerMotion ??= PlayerObj != null ? PlayerObj.GetComponent<PlayerMotion>() : store?.playerMotion;
     }
@@ -289,7 +289,7 @@ public partial class Enemy : Behaviour
 
     private static void ReportKill()
     {
-        var quests = QuestManager.Instance;
+        var quests = SceneLookup<QuestManager>.Current;
         if (quests != null)
             for (var i = 0; i < KillQuestIds.Length; i++) quests.UpdateQuestProgress(KillQuestIds[i], 1, true);
         DailyQuestManager.Instance?.UpdateQuestProgress(KillDailyQuestId, 1);
@@ -300,7 +300,7 @@ public partial class Enemy : Behaviour
 
     private static int SlateChance(GameManager gm, int slate)
     {
-        var slates = SlateManager.Instance;
+        var slates = SceneLookup<SlateManager>.Current;
         if (slates == null) return 0;
         return BattleMath.Whole(slates.GetNodeValueIfActive(gm.currentSkin, slate, ChanceNodeA))
             + BattleMath.Whole(slates.GetNodeValueIfActive(gm.currentSkin, slate, ChanceNodeB));
