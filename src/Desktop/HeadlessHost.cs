@@ -13,7 +13,7 @@ public static class HeadlessHost
     public static void Run(RuntimeOptions options, double? seconds, TextWriter output)
     {
         var wall = Stopwatch.StartNew();
-        var runtime = GameBoot.Start(options);
+        var runtime = GameBoot.Start(options, settleUnshownTutorial: true);
         try
         {
             if (seconds is { } limit) RunFrames(runtime, FramesFor(limit));

@@ -23,6 +23,8 @@ BOSS_SECONDS = 8.0          # the model hero fells a boss in about half the 15-s
 STEP_HEALTH_LOSS = 0.10     # share of the model hero's health one ordinary step takes
 BOSS_HEALTH_LOSS = 0.5      # share of it a whole boss fight takes
 BOSS_GOLD_SHARE = 0.25      # part of a position's pay carried by its boss
+OPENING_BOSSES = 3          # the first bosses fall to a hero who has bought nothing yet, so the loop is seen
+OPENING_BOSS_SECONDS = 10.0 # ... in about this long with level-1 stats
 
 MAX_LEVEL = {"attackPower": 50000, "health": 50000, "healthRegen": 50000, "criticalDamage": 50000,
              "criticalChance": 1000, "attackSpeed": 250}
@@ -148,6 +150,8 @@ def build_enemy_rows(hero, milestones):
     rows = []
     index = 0
     last_gold, last_boss_gold = 1, 10
+    fresh = Hero()
+    opening_boss_health = int(fresh.average_arrow() * fresh.arrows_per_second() * OPENING_BOSS_SECONDS)
     for d, name in enumerate(DIFFICULTIES):
         for stage in range(1, 11):
             for chapter in range(1, 11):
@@ -166,6 +170,8 @@ def build_enemy_rows(hero, milestones):
                     hero.gold += gold * n
                     hero.spend()
                 boss_health = max(1, int(hero.average_arrow() * hero.arrows_per_second() * BOSS_SECONDS))
+                if index < OPENING_BOSSES:
+                    boss_health = min(boss_health, opening_boss_health)
                 boss_attack = max(1, int(hero.max_health() * BOSS_HEALTH_LOSS / BOSS_SECONDS))
                 hero.gold += boss_gold
                 hero.spend()

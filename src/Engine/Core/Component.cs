@@ -14,7 +14,7 @@ public abstract class Component
     /// <summary>True from the moment a destroy was asked for; the component still runs until the end of that frame.</summary>
     public bool IsDestroyQueued { get; internal set; }
 
-    /// <summary>Unity-style liveness: attached, not destroyed.</summary>
+    /// <summary>Whether the component is still usable: attached and not destroyed.</summary>
     public static bool IsAlive(Component? c) => c != null && !c.IsDestroyed && !c.gameObject.IsDestroyed;
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();

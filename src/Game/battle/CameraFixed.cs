@@ -17,14 +17,6 @@ public partial class CameraFixed : Behaviour
 
     protected override void Start() => viewport = Fit(screenWidth, screenHeight);
 
-    /// <summary>Refits for a screen of <paramref name="width"/> by <paramref name="height"/>.</summary>
-    public void SetScreen(float width, float height)
-    {
-        screenWidth = width;
-        screenHeight = height;
-        viewport = Fit(width, height);
-    }
-
     /// <summary>The centred 9:19 area of a screen; the whole screen for a degenerate size.</summary>
     public static Rect Fit(float width, float height)
     {

@@ -33,9 +33,6 @@ public partial class Coin : Behaviour
     private int phase = Idle;
     private const int Idle = 0, Hopping = 1, Pausing = 2, Flying = 3;
 
-    /// <summary>True from <see cref="MoveToUI"/> until the arrival.</summary>
-    public bool InFlight => phase != Idle;
-
     /// <summary>Sets the interface point to fly to.</summary>
     public void Initialize(Transform? target) => targetUI = target;
 

@@ -69,9 +69,6 @@ public partial class Enemy : Behaviour
     /// <summary>True while hits count: the enemy is alive and its fight is running.</summary>
     public bool AcceptsHits => live && stageManager != null && stageManager.stageSts == StageManager.Fighting;
 
-    /// <summary>True from the death until the removal.</summary>
-    public bool Dying => fading;
-
     protected override void Awake()
     {
         body = GetComponent<SpriteRenderer>();

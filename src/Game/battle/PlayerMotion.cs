@@ -61,7 +61,7 @@ public partial class PlayerMotion : Behaviour
 
     private Enemy? targetEnemy;
     private GameManager? gm;
-    private StageManager? stage;
+    internal StageManager? stage;
     private DamageTextManager? texts;
     private SlateManager? slates;
     private ActorPool<Arrow>? arrows;
@@ -85,9 +85,6 @@ public partial class PlayerMotion : Behaviour
 
     /// <summary>The arrows in flight.</summary>
     public IReadOnlyList<Arrow> ArrowsInFlight => Arrows.Active;
-
-    /// <summary>Arrows waiting out the launch delay of their volley.</summary>
-    public int PendingArrows => pendingCount;
 
     private ActorPool<Arrow> Arrows => arrows ??= new ActorPool<Arrow>(CreateArrow);
     private IRandom Dice => dice ??= Runtime.Current.Random;

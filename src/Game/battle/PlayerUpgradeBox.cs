@@ -24,7 +24,7 @@ public partial class PlayerUpgradeBox : Behaviour
 
     /// <summary>The stat key of the box (one of <see cref="Player.StatKeys"/>).</summary>
     public string typeStr = Player.AttackPowerKey;
-    public Text? ActLevelText, ActValueText, ActPriceText;
+    public Text? ActNameText, ActLevelText, ActValueText, ActPriceText;
     public Button? UpgradeButton;
     public GameObject? MaxButton;
     public GameObject? RedMark;
@@ -53,6 +53,8 @@ public partial class PlayerUpgradeBox : Behaviour
         clickSts = false;
         clickTime = 0f;
         clickCnt = 0;
+        // Named here, not when the panel is built: the text service wakes with the scene, after the builder ran.
+        if (ActNameText != null) ActNameText.text = BattleUi.StatName(typeStr);
         if (UpgradeButton == null) return;
         UpgradeButton.onPointerDown.AddListener(ClickDown);
         UpgradeButton.onPointerUp.AddListener(ClickUp);

@@ -52,7 +52,7 @@ public partial class StatUpgradePanel : Behaviour
         BattleUi.AddImage(rt, ArtPaths.FrameSlot, sliced: true);
         var box = rt.gameObject.AddComponent<PlayerUpgradeBox>();
         box.typeStr = key;
-        BattleUi.AddLabel(BattleUi.Rect("Name", rt, topLeft, topLeft, topLeft, new Vector2(18, -10), new Vector2(270, 44)), BattleUi.StatName(key), 32, TextAnchor.MiddleLeft);
+        box.ActNameText = BattleUi.AddLabel(BattleUi.Rect("Name", rt, topLeft, topLeft, topLeft, new Vector2(18, -10), new Vector2(270, 44)), key, 32, TextAnchor.MiddleLeft);
         box.ActLevelText = BattleUi.AddLabel(BattleUi.Rect("Level", rt, topLeft, topLeft, topLeft, new Vector2(18, -56), new Vector2(160, 40)), "", 28, TextAnchor.MiddleLeft);
         box.ActValueText = BattleUi.AddLabel(BattleUi.Rect("Value", rt, topLeft, topLeft, topLeft, new Vector2(18, -98), new Vector2(250, 44)), "", 34, TextAnchor.MiddleLeft);
         var right = new Vector2(1, 0.5f);

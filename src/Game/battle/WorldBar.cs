@@ -14,9 +14,6 @@ public sealed class WorldBar : Behaviour
     public float width = 0.8f;
     private float shown = -1f;
 
-    /// <summary>The shown share, clamped to 0..1.</summary>
-    public float value => shown < 0f ? 1f : shown;
-
     /// <summary>Builds a bar under <paramref name="parent"/> centred at <paramref name="localPosition"/>.</summary>
     public static WorldBar Create(Transform parent, Vector3 localPosition, float width, float height, Color fillColour, int order)
     {

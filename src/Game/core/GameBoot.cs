@@ -7,13 +7,19 @@ public static class GameBoot
 {
     public const string MainBattleSceneName = "MainBattleScene";
 
-    /// <summary>A new runtime with the procedural art registered (before any scene asks for a picture), in the main scene.</summary>
-    public static Runtime Start(RuntimeOptions options)
+    /// <summary>
+    /// A new runtime with the procedural art registered (before any scene asks for a picture), in the main scene.
+    /// The played game passes <paramref name="settleUnshownTutorial"/> (see <see cref="TutorialManager.settleUnshownTutorial"/>).
+    /// </summary>
+    public static Runtime Start(RuntimeOptions options, bool settleUnshownTutorial = false)
     {
         var runtime = new Runtime(options);
         ProceduralArt.Register(runtime.Resources);
         runtime.Scenes.Register(MainBattleSceneName, MainBattleScene.Build);
         runtime.Scenes.LoadSceneImmediate(MainBattleSceneName);
+        // Set after the scene woke and before its first frame, when the store's start-up reads it.
+        var tutorial = runtime.Scenes.FindObjectOfType<TutorialManager>();
+        if (tutorial != null) tutorial.settleUnshownTutorial = settleUnshownTutorial;
         return runtime;
     }
 

@@ -32,6 +32,7 @@ public partial class GameManager
         ResolveSceneReferences();
         SetDefaultValues();
         LoadDataAsync();
+        TutorialManager.Instance?.SettleUnshownTutorial(this);
         StartupTrace.Note("CalculateFinalStats");
         player?.CalculateFinalStats();
         WeekCheck();

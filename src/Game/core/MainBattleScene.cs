@@ -34,6 +34,7 @@ public static partial class MainBattleScene
         var refs = BuildShell();
         AddBattle(scene, refs);
         AddBattleHud(scene, refs);
+        BattlefieldBuilder.Build(scene, refs);
     }
 
     /// <summary>The state store and its managers.</summary>
@@ -74,7 +75,7 @@ public static partial class MainBattleScene
         hud.StretchToParent(0, BottomMenuHeight, 0, TopBarHeight);
         var (topBar, gold, diamonds) = CreateTopBar(root);
         var menu = CreateBottomMenu(root);
-        CreateGreeting(root);
+        CreateGreeting(root, topBar);
         return new SceneRefs
         {
             Camera = camera, MainCanvas = canvas, HudRoot = hud, TopBar = topBar, BottomMenu = menu,
@@ -124,20 +125,22 @@ public static partial class MainBattleScene
     {
         var bar = Rect("TopBar", root, new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), Vector2.Zero, new Vector2(0, TopBarHeight));
         AddImage(bar, ArtPaths.FrameTopBar, sliced: true);
-        var gold = CreateCurrency(bar, "Gold", ArtPaths.IconGold, 24);
-        var diamonds = CreateCurrency(bar, "Diamond", ArtPaths.IconDiamond, 354);
+        var gold = CreateCurrency(bar, "Gold", ArtPaths.IconGold, 24, 0);
+        var diamonds = CreateCurrency(bar, "Diamond", ArtPaths.IconDiamond, 354, 1);
         return (bar, gold, diamonds);
     }
 
-    /// <summary>An icon and its amount; the amount shows 0 until the state store binds it.</summary>
-    private static Text CreateCurrency(RectTransform bar, string name, string icon, float x)
+    /// <summary>An icon and its amount, kept current by a counter of the given type.</summary>
+    private static Text CreateCurrency(RectTransform bar, string name, string icon, float x, int counterType)
     {
         var group = Rect(name, bar, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(x, 0), new Vector2(306, 96));
         var image = AddImage(Rect("Icon", group, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(84, 84)), icon);
         image.raycastTarget = false;
         var label = Rect(name + "Text", group);
         label.StretchToParent(96, 0, 0, 0);
-        return AddLabel(label, "0", 48, TextAnchor.MiddleLeft);
+        var text = AddLabel(label, "0", 48, TextAnchor.MiddleLeft);
+        label.gameObject.AddComponent<GoldText>().type = counterType;
+        return text;
     }
 
     private static RectTransform CreateBottomMenu(RectTransform root)
@@ -167,7 +170,7 @@ public static partial class MainBattleScene
     }
 
     /// <summary>A button that shows a short bilingual greeting, which fades after about two seconds.</summary>
-    private static void CreateGreeting(RectTransform root)
+    private static void CreateGreeting(RectTransform root, RectTransform topBar)
     {
         var toast = Rect("Toast", root, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 900), new Vector2(860, 210));
         AddImage(toast, ArtPaths.FramePanel, sliced: true).raycastTarget = false;
@@ -179,7 +182,7 @@ public static partial class MainBattleScene
         AddLabel(text, WelcomeEnglish + "\n" + WelcomeKorean, 56, TextAnchor.MiddleCenter);
         toast.gameObject.SetActive(false);
 
-        var button = Rect("GreetButton", root, new Vector2(1, 0), new Vector2(1, 0), new Vector2(1, 0), new Vector2(-24, BottomMenuHeight + 24), new Vector2(240, 96));
+        var button = Rect("GreetButton", topBar, new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-24, 0), new Vector2(240, 96));
         AddImage(button, ArtPaths.FrameButtonGreen, sliced: true);
         var label = Rect("Label", button);
         label.StretchToParent(16, 10, 16, 14);
@@ -231,23 +234,4 @@ public static partial class MainBattleScene
         text.outlineColor = LabelOutline;
         return text;
     }
-}
-
-/// <summary>The shell's objects, handed to the scene pieces built after it so they hang their own objects on them.</summary>
-public sealed class SceneRefs
-{
-    public required Camera Camera { get; init; }
-    public required Canvas MainCanvas { get; init; }
-    /// <summary>The canvas area between the top bar and the bottom menu, for the battle's interface.</summary>
-    public required RectTransform HudRoot { get; init; }
-    public required RectTransform TopBar { get; init; }
-    public required RectTransform BottomMenu { get; init; }
-    /// <summary>Parent of the world objects of the fight: backdrops, hero, enemies, projectiles.</summary>
-    public required Transform BattlefieldRoot { get; init; }
-    /// <summary>Backdrop 0 (the first stage band); others come from <see cref="MainBattleScene.CreateBackdrop"/>.</summary>
-    public required GameObject Backdrop { get; init; }
-    public required GameObject Hero { get; init; }
-    /// <summary>The top bar's amounts, showing 0 until the state store binds them.</summary>
-    public required Text GoldText { get; init; }
-    public required Text DiamondText { get; init; }
 }

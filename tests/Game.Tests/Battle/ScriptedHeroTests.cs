@@ -86,7 +86,8 @@ public class ScriptedHeroTests
             archer.Frame();
             rig.Frames(1);
         }
-        Assert.True(rig.Store.difficulty == DifficultyType.Easy && rig.Store.stage == 1 && rig.Store.chapter <= 2, rig.Position);
+        // The opening bosses fall to level-1 stats; the ones after them do not.
+        Assert.True(rig.Store.difficulty == DifficultyType.Easy && rig.Store.stage == 1 && rig.Store.chapter is > 1 and <= 5, rig.Position);
         Assert.True(rig.Store.stepBoss);
         Assert.True(archer.BossFailures >= 10, "boss failures: " + archer.BossFailures);
     }

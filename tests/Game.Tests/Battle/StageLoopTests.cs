@@ -85,6 +85,8 @@ public class StageLoopTests
     public void A_failed_boss_repeats_the_steps_until_it_is_called()
     {
         using var rig = new BattleRig();
+        // Past the opening chapters, whose bosses fall to level-1 arrows.
+        rig.Store.chapter = 5;
         rig.Store.movingSpeed = 0.1f;
         rig.Player.CalculateFinalStats();
         // Clear the four steps; leave the boss alone until its timer runs out.
@@ -105,10 +107,10 @@ public class StageLoopTests
             });
         }
         Assert.Equal(0, bossesSeen);
-        Assert.Equal("Easy 1-1", rig.Position);
+        Assert.Equal("Easy 1-5", rig.Position);
 
         rig.Stage.CallBoss();
-        rig.RunUntil(() => rig.Store.chapter == 2, 600, rig.KillAll);
+        rig.RunUntil(() => rig.Store.chapter == 6, 600, rig.KillAll);
         Assert.False(rig.Store.stepBoss);
     }
 
@@ -134,6 +136,8 @@ public class StageLoopTests
     public void A_boss_killed_in_the_last_frame_is_a_clear_even_while_it_fades()
     {
         using var rig = new BattleRig();
+        // The hero holds its fire, so the scripted kill is the boss's only death.
+        rig.Motion.enabled = false;
         rig.Store.movingSpeed = 0.1f;
         rig.Player.CalculateFinalStats();
         rig.Stage.CallBoss();

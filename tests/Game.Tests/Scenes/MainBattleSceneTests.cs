@@ -131,7 +131,7 @@ public class MainBattleSceneTests
         var toast = root.Find("Toast")!.gameObject;
         toast.SetActive(true);
         var texts = new List<Text>();
-        foreach (var part in new[] { "TopBar", "BottomMenu", "GreetButton", "Toast" })
+        foreach (var part in new[] { "TopBar", "BottomMenu", "Toast" })
             texts.AddRange(root.Find(part)!.gameObject.GetComponentsInChildren<Text>());
         foreach (var t in texts)
         {

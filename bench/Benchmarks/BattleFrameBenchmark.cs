@@ -1,0 +1,110 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using IdleArcher.Engine;
+using IdleArcher.Game;
+
+namespace IdleArcher.Benchmarks;
+
+/// <summary>
+/// One headless frame of a full battlefield in the real main scene: 15 enemies that never fall, a hero firing
+/// three-arrow volleys every frame (about 60 arrows in flight), a damage number per hit (well over 40 on screen) and a
+/// coin launched each frame (about 48 in flight), and two companion shots a frame.
+/// </summary>
+[MemoryDiagnoser]
+public class BattleFrameBenchmark
+{
+    private const float Frame = 1f / 30f;
+    private const int ShotsPerFrame = 2;
+    private readonly List<Enemy> field = new();
+    private int shotCount;
+    private Runtime runtime = null!;
+    private string saveDir = "";
+    private Player hero = null!;
+    private PlayerMotion motion = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        saveDir = Path.Combine(Path.GetTempPath(), "idlearcher-bench-" + Guid.NewGuid().ToString("N"));
+        Debug.ToConsole = false;
+        runtime = new Runtime(new RuntimeOptions
+        {
+            DataRoot = Path.Combine(AppContext.BaseDirectory, "data"), SaveDir = saveDir,
+            Clock = new SimulatedClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Utc)), Random = new SeededRandom(1), Headless = true,
+        });
+        ProceduralArt.Register(runtime.Resources);
+        runtime.Scenes.Register(GameBoot.MainBattleSceneName, scene =>
+        {
+            MainBattleScene.Build(scene);
+            BattlefieldBuilder.Build(scene, RefsByName());
+        });
+        runtime.Scenes.LoadSceneImmediate(GameBoot.MainBattleSceneName);
+        runtime.RunFrame(Frame);
+        var store = runtime.Scenes.FindObjectOfType<GameManager>()!;
+        var stage = runtime.Scenes.FindObjectOfType<StageManager>()!;
+        hero = store.player!;
+        motion = store.playerMotion!;
+        store.stageCompleted = false;
+        stage.stageSts = StageManager.Fighting;
+        stage.spwnSts = true;
+        stage.enemyHealthDef = BigInteger.Pow(10, 40) * 15;
+        stage.enemyDmgDef = 1;
+        stage.enemyGoldDef = 1;
+        for (var i = 0; i < 15; i++) field.Add(stage.SetEnemySwpn(EnemyType.Ghost, i % 6, 15, i, EnemyClass.Normal));
+        // Let the line form, the pools fill and every Start run before measuring.
+        for (var i = 0; i < 300; i++) FullBattlefieldFrame();
+    }
+
+    [Benchmark]
+    public void FullBattlefieldFrame()
+    {
+        Arm();
+        BattleDrops.Drop(DropKind.Gold, BigInteger.One, new Vector3(0.2f, 1.5f, 0f));
+        for (var i = 0; i < ShotsPerFrame; i++) CompanionShot(i);
+        runtime.RunFrame(Frame);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        Console.WriteLine($"arrows {motion.ArrowsInFlight.Count}, shots {Component.FindObjectsOfType<Projectile>().Length}, numbers {SceneLookup<DamageTextManager>.Current?.Shown.Count}, coins {SceneLookup<BattleDrops>.Current?.InFlight.Count}");
+        if (Directory.Exists(saveDir)) Directory.Delete(saveDir, recursive: true);
+    }
+
+    // The stat model may recompute between frames; the hero is held at a rate of fire that fills the field.
+    private void Arm()
+    {
+        hero.finalAttackSpeed = 6000;
+        hero.finalMultiShotChance = 1000;
+        hero.finalTripleShotChance = 1000;
+        hero.finalCriticalChance = 300;
+        hero.finalHealth = BigInteger.Pow(10, 30);
+        motion.currentHealth = hero.finalHealth;
+    }
+
+    /// <summary>A companion's shot at one of the field's enemies; shots are scene objects created per shot.</summary>
+    private void CompanionShot(int i)
+    {
+        var target = field[(shotCount++ + i) % field.Count];
+        var shot = new GameObject("Shot").AddComponent<Projectile>();
+        shot.Target = target.gameObject;
+        shot.targetNum = target.num;
+        shot.damage = 1;
+        shot.speed = 0.6f;
+        shot.StartTran = new Vector2(-1.2f, 1.6f);
+    }
+
+    private static SceneRefs RefsByName() => new()
+    {
+        Camera = Component.FindObjectOfType<Camera>()!,
+        MainCanvas = GameObject.Find("MainCanvas")!.GetComponent<Canvas>()!,
+        HudRoot = GameObject.Find("Hud")!.rectTransform,
+        TopBar = GameObject.Find("TopBar")!.rectTransform,
+        BottomMenu = GameObject.Find("BottomMenu")!.rectTransform,
+        BattlefieldRoot = GameObject.Find("Battlefield")!.transform,
+        Backdrop = GameObject.Find("Backdrop0")!,
+        Hero = GameObject.Find("Hero")!,
+        GoldText = GameObject.Find("GoldText")!.GetComponent<Text>()!,
+        DiamondText = GameObject.Find("DiamondText")!.GetComponent<Text>()!,
+    };
+}

@@ -1,0 +1,101 @@
+using System.Numerics;
+using IdleArcher.Engine;
+
+namespace IdleArcher.Game;
+
+/// <summary>
+/// Adds the battle's actors and their interface to the main scene, after the battle and its HUD are built: the
+/// camera fitter, the damage numbers, the drop launcher with its top-bar targets, the backdrop scrollers, the
+/// auto-skill switch, the training panel and the hero info popup.
+/// </summary>
+public static class BattlefieldBuilder
+{
+    /// <summary>Scroll speeds of the Sky, Far and Near layers in world units per second while walking.</summary>
+    public static readonly float[] LayerSpeeds = { 0.15f, 0.5f, 1.4f };
+
+    /// <summary>Hangs the pieces on the shell that <paramref name="refs"/> describes.</summary>
+    public static void Build(Scene scene, SceneRefs refs)
+    {
+        var store = GameManager.Instance;
+        var stage = Component.FindObjectOfType<StageManager>();
+        refs.Camera.gameObject.AddComponent<CameraFixed>();
+        var texts = new GameObject(nameof(DamageTextManager)).AddComponent<DamageTextManager>();
+        texts.textRoot = refs.BattlefieldRoot;
+        var drops = new GameObject(nameof(BattleDrops)).AddComponent<BattleDrops>();
+        drops.dropRoot = refs.BattlefieldRoot;
+        drops.worldCamera = refs.Camera;
+        drops.targetCoinUI = refs.TopBar.Find("Gold/Icon") ?? refs.GoldText.transform;
+        var motion = refs.Hero.GetComponent<PlayerMotion>();
+        if (motion != null) motion.arrowRoot = refs.BattlefieldRoot;
+        if (stage != null) AddScrollers(stage);
+        AddAutoSkillButton(refs.HudRoot);
+        var panel = StatUpgradePanel.Build(refs.HudRoot, store);
+        AddHeroInfo(refs.MainCanvas.gameObject.rectTransform, panel);
+    }
+
+    /// <summary>Every backdrop tile scrolls, each layer at its speed, wrapping one tile width behind its twin.</summary>
+    private static void AddScrollers(StageManager stage)
+    {
+        foreach (var backdrop in stage.BackGrounds)
+        {
+            if (backdrop == null) continue;
+            for (var layer = 0; layer < ArtPaths.BackdropLayers.Length; layer++)
+            {
+                var group = backdrop.transform.Find(ArtPaths.BackdropLayers[layer]);
+                if (group == null) continue;
+                foreach (var tile in group.Children)
+                {
+                    var width = tile.GetComponent<SpriteRenderer>()?.sprite?.WorldSize.X ?? 0f;
+                    if (width <= 0f) continue;
+                    var scroller = tile.gameObject.AddComponent<ScrollingBackground>();
+                    scroller.speed = LayerSpeeds[layer];
+                    scroller.startPositionX = width;
+                    scroller.endPositionX = -width;
+                    scroller.stageManager = stage;
+                }
+            }
+        }
+    }
+
+    private static void AddAutoSkillButton(RectTransform hud)
+    {
+        var right = new Vector2(1f, 0f);
+        var rt = BattleUi.Rect("AutoSkillButton", hud, right, right, right, new Vector2(-24f, 800f), new Vector2(180f, 90f));
+        BattleUi.AddButton(rt, ArtPaths.FrameButton, BattleUi.Words("Auto"), 34);
+        var marker = BattleUi.Rect("AutoImage", rt, new Vector2(1, 1), new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-8, -8), new Vector2(36, 36));
+        BattleUi.AddImage(marker, ArtPaths.IconRedDot).raycastTarget = false;
+        var button = rt.gameObject.AddComponent<AutoSkillButton>();
+        button.AutoImage = marker.gameObject;
+        marker.gameObject.SetActive(false);
+    }
+
+    private static void AddHeroInfo(RectTransform canvas, StatUpgradePanel panel)
+    {
+        var middle = new Vector2(0.5f, 0.5f);
+        var popupRect = BattleUi.Rect("HeroInfoPopup", canvas, middle, middle, middle, new Vector2(0, 200), new Vector2(820, 620));
+        BattleUi.AddImage(popupRect, ArtPaths.FramePanel, sliced: true);
+        var popup = popupRect.gameObject.AddComponent<PlayerCombatInfo>();
+        popup.TotalDpiText = InfoRow(popupRect, 0, BattleUi.Words("CombatPower"));
+        popup.TotalAttackText = InfoRow(popupRect, 1, BattleUi.StatName(Player.AttackPowerKey));
+        popup.TotalHealthText = InfoRow(popupRect, 2, BattleUi.StatName(Player.HealthKey));
+        popup.TotalBonusAttackText = InfoRow(popupRect, 3, BattleUi.Words("AttackBonus"));
+        popup.TotalBonusHealthText = InfoRow(popupRect, 4, BattleUi.Words("HealthBonus"));
+        var close = BattleUi.Rect("Close", popupRect, new Vector2(1, 1), new Vector2(1, 1), middle, new Vector2(-20, -20), new Vector2(72, 72));
+        BattleUi.AddImage(close, ArtPaths.IconClose);
+        close.gameObject.AddComponent<Button>().onClick.AddListener(popup.ClosePopup);
+        popupRect.gameObject.SetActive(false);
+
+        var topRight = new Vector2(1, 1);
+        var open = BattleUi.Rect("InfoButton", panel.transform, topRight, topRight, topRight, new Vector2(-18, -6), new Vector2(160, 50));
+        BattleUi.AddButton(open, ArtPaths.FrameButton, BattleUi.Words("Info"), 30).onClick.AddListener(popup.Open);
+    }
+
+    private static Text InfoRow(RectTransform popup, int row, string name)
+    {
+        var top = new Vector2(0, 1);
+        var y = -90f - row * 96f;
+        BattleUi.AddLabel(BattleUi.Rect("Name" + row, popup, top, top, top, new Vector2(48, y), new Vector2(360, 80)), name, 40, TextAnchor.MiddleLeft);
+        var right = new Vector2(1, 1);
+        return BattleUi.AddLabel(BattleUi.Rect("Value" + row, popup, right, right, right, new Vector2(-48, y), new Vector2(340, 80)), "", 44, TextAnchor.MiddleRight);
+    }
+}

@@ -1,0 +1,34 @@
+using IdleArcher.Engine;
+using IdleArcher.Game;
+
+namespace IdleArcher.Game.Tests.Core;
+
+/// <summary>The played game while the tutorial's screens do not exist: nothing may wait on a step nobody sees.</summary>
+public class UnshownTutorialTests
+{
+    private static void Settle(Runtime runtime) =>
+        runtime.Scenes.FindObjectOfType<TutorialManager>()!.settleUnshownTutorial = true;
+
+    [Fact]
+    public void A_new_played_game_counts_the_tutorial_done_then_fights_and_autosaves()
+    {
+        using var game = new GameFixture(beforeStart: Settle);
+        var gm = game.Game;
+        Assert.False(gm.stageInProgress);
+        Assert.True(gm.stageCompleted);
+        Assert.Equal(TutorialManager.Instance!.tutorialStages.Count, gm.currentStageIndex);
+        Assert.True(game.Logged("All tutorials completed."));
+
+        game.RunFrames(3 * 30);
+        Assert.True(File.Exists(game.SaveFilePath), "the autosave ran");
+        Assert.NotEqual(StageManager.Walking, StageManager.Instance!.stageSts);
+    }
+
+    [Fact]
+    public void Without_the_setting_the_new_game_keeps_its_tutorial_state()
+    {
+        using var game = new GameFixture();
+        Assert.True(game.Game.stageInProgress);
+        Assert.Equal(0, game.Game.currentStageIndex);
+    }
+}
