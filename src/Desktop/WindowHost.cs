@@ -60,6 +60,7 @@ public sealed class WindowHost : IDisposable
         {
             host.Play(limit);
             var ok = args.ScreenshotPath == null || host.ExportCanvas(args.ScreenshotPath);
+            if (args.ScreenshotPath != null) Console.WriteLine(RunSummary.BattlefieldLine(host.runtime));
             return ok ? Program.ExitOk : Program.ExitFailed;
         }
         finally

@@ -39,4 +39,26 @@ public static class RunSummary
             ["tripleShotChance"] = gm.tripleShotChanceLevel,
         };
     }
+
+    /// <summary>
+    /// What the battlefield shows at this moment, for a screenshot check: whether the hero stands inside the camera
+    /// frame and how many live enemies do.
+    /// </summary>
+    public static string BattlefieldLine(Runtime runtime)
+    {
+        var camera = runtime.Scenes.FindObjectOfType<Camera>();
+        if (camera == null) return "battlefield: no camera";
+        var hero = runtime.Scenes.FindObjectOfType<PlayerMotion>();
+        var heroShown = hero != null && InFrame(camera, hero.transform.position);
+        var enemies = 0;
+        foreach (var enemy in runtime.Scenes.FindObjectsOfType<Enemy>())
+            if (enemy.live && InFrame(camera, enemy.transform.position)) enemies++;
+        return $"battlefield: hero {(heroShown ? "on screen" : "off screen")}, {enemies} enemies on screen";
+    }
+
+    private static bool InFrame(Camera camera, System.Numerics.Vector3 world)
+    {
+        var p = camera.WorldToCanvas(world, Canvas.ReferenceSize);
+        return p.X >= 0 && p.X <= Canvas.ReferenceWidth && p.Y >= 0 && p.Y <= Canvas.ReferenceHeight;
+    }
 }

@@ -20,7 +20,8 @@ public class UnshownTutorialTests
         Assert.True(game.Logged("All tutorials completed."));
 
         game.RunFrames(3 * 30);
-        Assert.True(File.Exists(game.SaveFilePath), "the autosave ran");
+        // The autosave writes on a worker; give it real time to land.
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(game.SaveFilePath), TimeSpan.FromSeconds(20)), "the autosave ran");
         Assert.NotEqual(StageManager.Walking, StageManager.Instance!.stageSts);
     }
 
