@@ -3,11 +3,9 @@ using IdleArcher.Engine;
 
 namespace IdleArcher.Game;
 
-/// <summary>Small builders of interface pieces for the battle's panels, and the few labels they need in both languages.</summary>
+/// <summary>The battle panels' labels: the few words they need in both languages, and the stat names.</summary>
 public static class BattleUi
 {
-    private static readonly Color Outline = new(0.08f, 0.07f, 0.12f, 0.9f);
-
     private static readonly Dictionary<string, (string en, string ko)> Labels = new()
     {
         ["CombatPower"] = ("Combat Power", "전투력"),
@@ -33,48 +31,7 @@ public static class BattleUi
         return LanguageManager.Instance?.GetStatNames(field) ?? key;
     }
 
-    public static RectTransform Rect(string name, Transform parent) => GameObject.CreateUI(name, parent).rectTransform;
-
-    public static RectTransform Rect(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 size)
-    {
-        var rt = Rect(name, parent);
-        rt.anchorMin = anchorMin;
-        rt.anchorMax = anchorMax;
-        rt.pivot = pivot;
-        rt.sizeDelta = size;
-        rt.anchoredPosition = position;
-        return rt;
-    }
-
-    public static Image AddImage(RectTransform rt, string path, bool sliced = false)
-    {
-        var image = rt.gameObject.AddComponent<Image>();
-        image.sprite = Resources.LoadSprite(path);
-        image.type = sliced ? ImageType.Sliced : ImageType.Simple;
-        image.preserveAspect = !sliced;
-        return image;
-    }
-
-    public static Text AddLabel(RectTransform rt, string content, float size, TextAnchor alignment)
-    {
-        var text = rt.gameObject.AddComponent<Text>();
-        text.text = content;
-        text.fontSize = size;
-        text.minFontSize = 14;
-        text.alignment = alignment;
-        text.bestFit = true;
-        text.wrap = false;
-        text.outlineColor = Outline;
-        return text;
-    }
-
-    /// <summary>A labelled button with a sliced frame.</summary>
-    public static Button AddButton(RectTransform rt, string frame, string label, float fontSize)
-    {
-        AddImage(rt, frame, sliced: true);
-        var text = Rect("Label", rt);
-        text.StretchToParent(10, 6, 10, 8);
-        AddLabel(text, label, fontSize, TextAnchor.MiddleCenter);
-        return rt.gameObject.AddComponent<Button>();
-    }
+    /// <summary>A battle label: outlined, shrinking to fit, on one line.</summary>
+    public static Text AddLabel(RectTransform rt, string content, float size, TextAnchor alignment) =>
+        UiBuild.AddLabel(rt, content, size, alignment, wrap: false);
 }

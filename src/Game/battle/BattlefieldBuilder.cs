@@ -60,10 +60,10 @@ public static class BattlefieldBuilder
     private static void AddAutoSkillButton(RectTransform hud)
     {
         var right = new Vector2(1f, 0f);
-        var rt = BattleUi.Rect("AutoSkillButton", hud, right, right, right, new Vector2(-24f, 800f), new Vector2(180f, 90f));
-        BattleUi.AddButton(rt, ArtPaths.FrameButton, BattleUi.Words("Auto"), 34);
-        var marker = BattleUi.Rect("AutoImage", rt, new Vector2(1, 1), new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-8, -8), new Vector2(36, 36));
-        BattleUi.AddImage(marker, ArtPaths.IconRedDot).raycastTarget = false;
+        var rt = UiBuild.Rect("AutoSkillButton", hud, right, right, right, new Vector2(-24f, 800f), new Vector2(180f, 90f));
+        UiBuild.AddButton(rt, ArtPaths.FrameButton, BattleUi.Words("Auto"), 34);
+        var marker = UiBuild.Rect("AutoImage", rt, new Vector2(1, 1), new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-8, -8), new Vector2(36, 36));
+        UiBuild.AddImage(marker, ArtPaths.IconRedDot).raycastTarget = false;
         var button = rt.gameObject.AddComponent<AutoSkillButton>();
         button.AutoImage = marker.gameObject;
         marker.gameObject.SetActive(false);
@@ -72,30 +72,30 @@ public static class BattlefieldBuilder
     private static void AddHeroInfo(RectTransform canvas, StatUpgradePanel panel)
     {
         var middle = new Vector2(0.5f, 0.5f);
-        var popupRect = BattleUi.Rect("HeroInfoPopup", canvas, middle, middle, middle, new Vector2(0, 200), new Vector2(820, 620));
-        BattleUi.AddImage(popupRect, ArtPaths.FramePanel, sliced: true);
+        var popupRect = UiBuild.Rect("HeroInfoPopup", canvas, middle, middle, middle, new Vector2(0, 200), new Vector2(820, 620));
+        UiBuild.AddImage(popupRect, ArtPaths.FramePanel, sliced: true);
         var popup = popupRect.gameObject.AddComponent<PlayerCombatInfo>();
         popup.TotalDpiText = InfoRow(popupRect, 0, BattleUi.Words("CombatPower"));
         popup.TotalAttackText = InfoRow(popupRect, 1, BattleUi.StatName(Player.AttackPowerKey));
         popup.TotalHealthText = InfoRow(popupRect, 2, BattleUi.StatName(Player.HealthKey));
         popup.TotalBonusAttackText = InfoRow(popupRect, 3, BattleUi.Words("AttackBonus"));
         popup.TotalBonusHealthText = InfoRow(popupRect, 4, BattleUi.Words("HealthBonus"));
-        var close = BattleUi.Rect("Close", popupRect, new Vector2(1, 1), new Vector2(1, 1), middle, new Vector2(-20, -20), new Vector2(72, 72));
-        BattleUi.AddImage(close, ArtPaths.IconClose);
+        var close = UiBuild.Rect("Close", popupRect, new Vector2(1, 1), new Vector2(1, 1), middle, new Vector2(-20, -20), new Vector2(72, 72));
+        UiBuild.AddImage(close, ArtPaths.IconClose);
         close.gameObject.AddComponent<Button>().onClick.AddListener(popup.ClosePopup);
         popupRect.gameObject.SetActive(false);
 
         var topRight = new Vector2(1, 1);
-        var open = BattleUi.Rect("InfoButton", panel.transform, topRight, topRight, topRight, new Vector2(-18, -6), new Vector2(160, 50));
-        BattleUi.AddButton(open, ArtPaths.FrameButton, BattleUi.Words("Info"), 30).onClick.AddListener(popup.Open);
+        var open = UiBuild.Rect("InfoButton", panel.transform, topRight, topRight, topRight, new Vector2(-18, -6), new Vector2(160, 50));
+        UiBuild.AddButton(open, ArtPaths.FrameButton, BattleUi.Words("Info"), 30).onClick.AddListener(popup.Open);
     }
 
     private static Text InfoRow(RectTransform popup, int row, string name)
     {
         var top = new Vector2(0, 1);
         var y = -90f - row * 96f;
-        BattleUi.AddLabel(BattleUi.Rect("Name" + row, popup, top, top, top, new Vector2(48, y), new Vector2(360, 80)), name, 40, TextAnchor.MiddleLeft);
+        BattleUi.AddLabel(UiBuild.Rect("Name" + row, popup, top, top, top, new Vector2(48, y), new Vector2(360, 80)), name, 40, TextAnchor.MiddleLeft);
         var right = new Vector2(1, 1);
-        return BattleUi.AddLabel(BattleUi.Rect("Value" + row, popup, right, right, right, new Vector2(-48, y), new Vector2(340, 80)), "", 44, TextAnchor.MiddleRight);
+        return BattleUi.AddLabel(UiBuild.Rect("Value" + row, popup, right, right, right, new Vector2(-48, y), new Vector2(340, 80)), "", 44, TextAnchor.MiddleRight);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using IdleArcher.Engine;
+using static IdleArcher.Game.UiBuild;
 
 namespace IdleArcher.Game;
 

@@ -22,9 +22,9 @@ public partial class StatUpgradePanel : Behaviour
         var rows = (keys.Length + 1) / 2;
         var size = new Vector2(2 * BoxWidth + 3 * Gap, rows * BoxHeight + (rows + 1) * Gap + 56f);
         var bottom = new Vector2(0.5f, 0f);
-        var root = BattleUi.Rect("TrainingPanel", parent, bottom, bottom, bottom, new Vector2(0f, 12f), size);
-        BattleUi.AddImage(root, ArtPaths.FramePanel, sliced: true);
-        var title = BattleUi.Rect("Title", root, new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(24, -6), new Vector2(400, 52));
+        var root = UiBuild.Rect("TrainingPanel", parent, bottom, bottom, bottom, new Vector2(0f, 12f), size);
+        UiBuild.AddImage(root, ArtPaths.FramePanel, sliced: true);
+        var title = UiBuild.Rect("Title", root, new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(24, -6), new Vector2(400, 52));
         BattleUi.AddLabel(title, BattleUi.Words("Training"), 38, TextAnchor.MiddleLeft);
         var panel = root.gameObject.AddComponent<StatUpgradePanel>();
         panel.boxes = new PlayerUpgradeBox[keys.Length];
@@ -48,22 +48,22 @@ public partial class StatUpgradePanel : Behaviour
     private static PlayerUpgradeBox BuildBox(RectTransform parent, string key, Vector2 at)
     {
         var topLeft = new Vector2(0, 1);
-        var rt = BattleUi.Rect(key + "Box", parent, topLeft, topLeft, topLeft, at, new Vector2(BoxWidth, BoxHeight));
-        BattleUi.AddImage(rt, ArtPaths.FrameSlot, sliced: true);
+        var rt = UiBuild.Rect(key + "Box", parent, topLeft, topLeft, topLeft, at, new Vector2(BoxWidth, BoxHeight));
+        UiBuild.AddImage(rt, ArtPaths.FrameSlot, sliced: true);
         var box = rt.gameObject.AddComponent<PlayerUpgradeBox>();
         box.typeStr = key;
-        box.ActNameText = BattleUi.AddLabel(BattleUi.Rect("Name", rt, topLeft, topLeft, topLeft, new Vector2(18, -10), new Vector2(270, 44)), key, 32, TextAnchor.MiddleLeft);
-        box.ActLevelText = BattleUi.AddLabel(BattleUi.Rect("Level", rt, topLeft, topLeft, topLeft, new Vector2(18, -56), new Vector2(160, 40)), "", 28, TextAnchor.MiddleLeft);
-        box.ActValueText = BattleUi.AddLabel(BattleUi.Rect("Value", rt, topLeft, topLeft, topLeft, new Vector2(18, -98), new Vector2(250, 44)), "", 34, TextAnchor.MiddleLeft);
+        box.ActNameText = BattleUi.AddLabel(UiBuild.Rect("Name", rt, topLeft, topLeft, topLeft, new Vector2(18, -10), new Vector2(270, 44)), key, 32, TextAnchor.MiddleLeft);
+        box.ActLevelText = BattleUi.AddLabel(UiBuild.Rect("Level", rt, topLeft, topLeft, topLeft, new Vector2(18, -56), new Vector2(160, 40)), "", 28, TextAnchor.MiddleLeft);
+        box.ActValueText = BattleUi.AddLabel(UiBuild.Rect("Value", rt, topLeft, topLeft, topLeft, new Vector2(18, -98), new Vector2(250, 44)), "", 34, TextAnchor.MiddleLeft);
         var right = new Vector2(1, 0.5f);
-        var buy = BattleUi.Rect("UpgradeButton", rt, right, right, right, new Vector2(-14, 0), new Vector2(200, 112));
-        box.UpgradeButton = BattleUi.AddButton(buy, ArtPaths.FrameButtonGreen, "", 30);
-        BattleUi.AddImage(BattleUi.Rect("Gold", buy, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(44, 44)), ArtPaths.IconGold).raycastTarget = false;
-        var price = BattleUi.Rect("Price", buy);
+        var buy = UiBuild.Rect("UpgradeButton", rt, right, right, right, new Vector2(-14, 0), new Vector2(200, 112));
+        box.UpgradeButton = UiBuild.AddButton(buy, ArtPaths.FrameButtonGreen, "", 30);
+        UiBuild.AddImage(UiBuild.Rect("Gold", buy, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(44, 44)), ArtPaths.IconGold).raycastTarget = false;
+        var price = UiBuild.Rect("Price", buy);
         price.StretchToParent(56, 8, 8, 8);
         box.ActPriceText = BattleUi.AddLabel(price, "", 32, TextAnchor.MiddleCenter);
-        var max = BattleUi.Rect("MaxButton", rt, right, right, right, new Vector2(-14, 0), new Vector2(200, 112));
-        BattleUi.AddButton(max, ArtPaths.FrameButtonGrey, BattleUi.Words("Max"), 36).interactable = false;
+        var max = UiBuild.Rect("MaxButton", rt, right, right, right, new Vector2(-14, 0), new Vector2(200, 112));
+        UiBuild.AddButton(max, ArtPaths.FrameButtonGrey, BattleUi.Words("Max"), 36).interactable = false;
         box.MaxButton = max.gameObject;
         max.gameObject.SetActive(false);
         return box;
@@ -72,11 +72,11 @@ public partial class StatUpgradePanel : Behaviour
     // Covers the whole box, so a tap on a locked stat reaches the cover and never the buy button.
     private static GameObject Cover(PlayerUpgradeBox box)
     {
-        var cover = BattleUi.Rect("Lock", box.transform);
+        var cover = UiBuild.Rect("Lock", box.transform);
         cover.StretchToParent();
-        BattleUi.AddImage(cover, ArtPaths.FrameSlot, sliced: true).color = new Color(0.1f, 0.1f, 0.14f, 0.85f);
+        UiBuild.AddImage(cover, ArtPaths.FrameSlot, sliced: true).color = new Color(0.1f, 0.1f, 0.14f, 0.85f);
         var middle = new Vector2(0.5f, 0.5f);
-        BattleUi.AddImage(BattleUi.Rect("Icon", cover, middle, middle, middle, Vector2.Zero, new Vector2(72, 72)), ArtPaths.IconLock).raycastTarget = false;
+        UiBuild.AddImage(UiBuild.Rect("Icon", cover, middle, middle, middle, Vector2.Zero, new Vector2(72, 72)), ArtPaths.IconLock).raycastTarget = false;
         return cover.gameObject;
     }
 }

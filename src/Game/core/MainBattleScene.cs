@@ -1,5 +1,6 @@
 using System.Numerics;
 using IdleArcher.Engine;
+using static IdleArcher.Game.UiBuild;
 
 namespace IdleArcher.Game;
 
@@ -25,8 +26,6 @@ public static partial class MainBattleScene
     private const string WelcomeEnglish = "Welcome, archer!";
     private const string WelcomeKorean = "환영합니다, 궁수님!";
     private const string GreetLabel = "Hello!";
-
-    private static readonly Color LabelOutline = new(0.08f, 0.07f, 0.12f, 0.9f);
 
     public static void Build(Scene scene)
     {
@@ -199,39 +198,5 @@ public static partial class MainBattleScene
                 .Append(group.TweenFade(0f, ToastFadeSeconds))
                 .AppendCallback(() => toast.gameObject.SetActive(false));
         });
-    }
-
-    private static RectTransform Rect(string name, RectTransform parent) => GameObject.CreateUI(name, parent).rectTransform;
-
-    private static RectTransform Rect(string name, RectTransform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 size)
-    {
-        var rt = Rect(name, parent);
-        rt.anchorMin = anchorMin;
-        rt.anchorMax = anchorMax;
-        rt.pivot = pivot;
-        rt.sizeDelta = size;
-        rt.anchoredPosition = position;
-        return rt;
-    }
-
-    private static Image AddImage(RectTransform rt, string path, bool sliced = false)
-    {
-        var image = rt.gameObject.AddComponent<Image>();
-        image.sprite = Resources.LoadSprite(path);
-        image.type = sliced ? ImageType.Sliced : ImageType.Simple;
-        image.preserveAspect = !sliced;
-        return image;
-    }
-
-    private static Text AddLabel(RectTransform rt, string content, float size, TextAnchor alignment)
-    {
-        var text = rt.gameObject.AddComponent<Text>();
-        text.text = content;
-        text.fontSize = size;
-        text.minFontSize = 14;
-        text.alignment = alignment;
-        text.bestFit = true;
-        text.outlineColor = LabelOutline;
-        return text;
     }
 }
