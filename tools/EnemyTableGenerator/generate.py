@@ -69,7 +69,8 @@ class Hero:
         L = self.level[stat] + 1
         self.level[stat] = L
         if stat in ("attackPower", "health", "healthRegen", "criticalDamage"):
-            p = 110 if L + 1 <= 50 else (105 if L + 1 <= 200 else (101 if stat != "criticalDamage" else 102))
+            # The step into level L uses the band of L itself, as the game's loop does.
+            p = 110 if L <= 50 else (105 if L <= 200 else (101 if stat != "criticalDamage" else 102))
             self.price[stat] = self.price[stat] * p // 100
         else:
             self.price[stat] = self._price(stat, L)
@@ -215,6 +216,12 @@ def main():
     milestones = {}
     enemies = build_enemy_rows(Hero(), milestones)
     dungeons = build_dungeon_rows(milestones)
+    # The model's running prices must be the game's own, or the tables drift from what a player pays.
+    model = Hero()
+    for stat in MAX_LEVEL:
+        for _ in range(300):
+            model._advance(stat)
+            assert model.price[stat] == Hero._price(stat, model.level[stat]), (stat, model.level[stat])
     with open(os.path.join(out, "enemyData.json"), "w", encoding="utf-8") as f:
         json.dump({"enemies": enemies}, f, indent=1)
         f.write("\n")

@@ -148,13 +148,16 @@ public sealed class GameObject
         if (now != activeInHierarchy)
         {
             activeInHierarchy = now;
-            foreach (var c in components.ToArray())
+            // By index, not over a copy: pooled objects switch on and off every frame. A component added by a
+            // callback here was already brought in line when it was attached; seeing it again changes nothing.
+            for (var i = 0; i < components.Count; i++)
             {
-                if (c.IsDestroyed) continue;
-                c.OnHierarchyActiveChanged(now);
+                var c = components[i];
+                if (!c.IsDestroyed) c.OnHierarchyActiveChanged(now);
             }
         }
-        foreach (var child in transform.children.ToArray()) child.gameObject.RefreshActive();
+        var children = transform.children;
+        for (var i = 0; i < children.Count; i++) children[i].gameObject.RefreshActive();
     }
 
     private bool ComputeActiveInHierarchy()

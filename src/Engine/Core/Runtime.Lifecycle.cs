@@ -30,19 +30,22 @@ public sealed partial class Runtime
         if (objectActive && !b.awoken)
         {
             b.awoken = true;
-            Safe(b.CallAwake);
+            try { b.CallAwake(); }
+            catch (Exception e) { Debug.LogException(e); }
         }
         var shouldRun = b.isActiveAndEnabled;
         if (shouldRun && !b.enabledCalled)
         {
             b.enabledCalled = true;
-            Safe(b.CallOnEnable);
+            try { b.CallOnEnable(); }
+            catch (Exception e) { Debug.LogException(e); }
             if (!b.started) toStart.Add(b);
         }
         else if (!shouldRun && b.enabledCalled)
         {
             b.enabledCalled = false;
-            Safe(b.CallOnDisable);
+            try { b.CallOnDisable(); }
+            catch (Exception e) { Debug.LogException(e); }
         }
         if (!objectActive) Routines.StopAll(b);
     }

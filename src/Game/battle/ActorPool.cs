@@ -3,21 +3,28 @@ using IdleArcher.Engine;
 namespace IdleArcher.Game;
 
 /// <summary>
-/// Reuses short-lived battle objects (arrows, damage numbers, coins): a released object is switched off and handed out
-/// again later. Grows without limit, never shrinks; objects destroyed with their scene are skipped.
+/// Reuses short-lived battle objects (arrows, damage numbers, coins): a released object is put away and handed out
+/// again later. Grows without limit, never shrinks; objects destroyed with their scene are skipped. An object that
+/// can hide itself is parked through <c>show</c> rather than switched off: switching an object on and off costs the
+/// engine a copy of its component and child lists each time, and these objects come and go many times a second.
 /// </summary>
 public sealed class ActorPool<T> where T : Behaviour
 {
     private readonly Func<T> create;
+    private readonly Action<T, bool>? show;
     private readonly Stack<T> free = new();
     private readonly List<T> active = new();
 
-    public ActorPool(Func<T> create) => this.create = create;
+    public ActorPool(Func<T> create, Action<T, bool>? show = null)
+    {
+        this.create = create;
+        this.show = show;
+    }
 
     /// <summary>The objects handed out and not yet released.</summary>
     public IReadOnlyList<T> Active => active;
 
-    /// <summary>A switched-on object, reused when one is free.</summary>
+    /// <summary>A shown object, reused when one is free.</summary>
     public T Get()
     {
         T? item = null;
@@ -30,11 +37,12 @@ public sealed class ActorPool<T> where T : Behaviour
         }
         item ??= create();
         active.Add(item);
-        if (!item.gameObject.activeSelf) item.gameObject.SetActive(true);
+        if (show != null) show(item, true);
+        else if (!item.gameObject.activeSelf) item.gameObject.SetActive(true);
         return item;
     }
 
-    /// <summary>Switches the object off and keeps it for reuse; releasing an object twice does nothing.</summary>
+    /// <summary>Puts the object away (hidden or switched off) and keeps it for reuse; releasing an object twice does nothing.</summary>
     public void Release(T item)
     {
         var i = active.IndexOf(item);
@@ -42,7 +50,8 @@ public sealed class ActorPool<T> where T : Behaviour
         active[i] = active[^1];
         active.RemoveAt(active.Count - 1);
         if (!Component.IsAlive(item)) return;
-        item.gameObject.SetActive(false);
+        if (show != null) show(item, false);
+        else item.gameObject.SetActive(false);
         free.Push(item);
     }
 }

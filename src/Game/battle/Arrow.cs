@@ -31,6 +31,9 @@ public partial class Arrow : Behaviour
     public Transform? FirstAtkTran;
 
     internal ActorPool<Arrow>? pool;
+    /// <summary>The arrow's renderer and its sprite; a parked arrow shows none.</summary>
+    internal SpriteRenderer? body;
+    internal Sprite? look;
     internal StageManager? stage;
     /// <summary>The enemy this arrow was expected to kill; released when the arrow ends either way.</summary>
     internal Enemy? killMark;
@@ -65,6 +68,13 @@ public partial class Arrow : Behaviour
         Target = null;
         if (pool != null) pool.Release(this);
         else if (!gameObject.IsDestroyQueued) Destroy(gameObject);
+    }
+
+    /// <summary>Shows the arrow for a new flight, or parks it in its pool: no sprite, no flight.</summary>
+    internal void Show(bool on)
+    {
+        if (!on) flying = false;
+        if (body != null) body.sprite = on ? look : null;
     }
 
     protected override void Update()

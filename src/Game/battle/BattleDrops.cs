@@ -25,7 +25,7 @@ public partial class BattleDrops : Singleton<BattleDrops>
     /// <summary>The pieces in flight.</summary>
     public IReadOnlyList<Coin> InFlight => Pool.Active;
 
-    private ActorPool<Coin> Pool => pool ??= new ActorPool<Coin>(CreatePiece);
+    private ActorPool<Coin> Pool => pool ??= new ActorPool<Coin>(CreatePiece, static (coin, on) => coin.Show(on));
 
     /// <summary>Launches one piece of <paramref name="kind"/> worth <paramref name="amount"/> from <paramref name="position"/>.</summary>
     public static void Drop(DropKind kind, BigInteger amount, Vector3 position)
@@ -59,7 +59,7 @@ public partial class BattleDrops : Singleton<BattleDrops>
         coin.transform.position = new Vector3(position.X, position.Y, 0f);
         coin.Initialize(TargetOf(kind));
         coin.worldCamera = worldCamera;
-        var renderer = coin.GetComponent<SpriteRenderer>()!;
+        var renderer = coin.body!;
         renderer.sprite = SpriteOf(kind);
         var size = renderer.sprite.WorldSize;
         var want = kind == DropKind.Gold ? CoinSize : kind == DropKind.PinBall ? BallSize : PinPointSize;
@@ -93,6 +93,7 @@ public partial class BattleDrops : Singleton<BattleDrops>
         renderer.sortingOrder = 500;
         var coin = go.AddComponent<Coin>();
         coin.pool = pool;
+        coin.body = renderer;
         return coin;
     }
 }

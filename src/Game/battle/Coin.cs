@@ -26,6 +26,7 @@ public partial class Coin : Behaviour
 
     internal ActorPool<Coin>? pool;
     internal Camera? worldCamera;
+    internal SpriteRenderer? body;
 
     private Action? onArrive;
     private Vector3 from, hopEnd, to;
@@ -109,6 +110,15 @@ public partial class Coin : Behaviour
         amount = BigInteger.Zero;
         if (pool != null) pool.Release(this);
         else Destroy(gameObject);
+    }
+
+    /// <summary>Parks the piece in its pool (no sprite, no flight); the launcher gives it its sprite when shown again.</summary>
+    internal void Show(bool on)
+    {
+        if (on) return;
+        phase = Idle;
+        onArrive = null;
+        if (body != null) body.sprite = null;
     }
 
     protected override void OnDisable()

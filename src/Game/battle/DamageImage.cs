@@ -29,6 +29,7 @@ public partial class DamageImage : Behaviour
     public readonly SpriteRenderer[] images = new SpriteRenderer[MaxCharacters];
 
     internal DamageTextManager? manager;
+    private bool parked;
 
     /// <summary>Characters shown.</summary>
     public int Length { get; private set; }
@@ -51,8 +52,16 @@ public partial class DamageImage : Behaviour
             var r = go.AddComponent<SpriteRenderer>();
             r.sortingLayerName = SortingLayer;
             images[i] = r;
-            go.SetActive(false);
         }
+    }
+
+    /// <summary>Shows the number again, or parks it: a parked number draws nothing (no sprites) and stands still.</summary>
+    internal void Show(bool on)
+    {
+        parked = !on;
+        if (on) return;
+        for (var i = 0; i < MaxCharacters; i++) images[i].sprite = null;
+        Length = 0;
     }
 
     /// <summary>
@@ -69,9 +78,12 @@ public partial class DamageImage : Behaviour
         for (var i = 0; i < MaxCharacters; i++)
         {
             var r = images[i];
-            var shown = i < n;
-            if (r.gameObject.activeSelf != shown) r.gameObject.SetActive(shown);
-            if (!shown) continue;
+            // An unused slot holds no sprite, so it draws nothing; its object stays on.
+            if (i >= n)
+            {
+                r.sprite = null;
+                continue;
+            }
             r.sortingOrder = baseOrder + n - i;
             r.sprite = manager?.GetSpriteForChar(style, text[i]);
             r.transform.localPosition = positions[i] - new Vector3(centre, 0f, 0f);
@@ -81,6 +93,7 @@ public partial class DamageImage : Behaviour
 
     protected override void Update()
     {
+        if (parked) return;
         var dt = Time.deltaTime;
         timer += dt;
         if (timer >= lifeTime)

@@ -13,6 +13,8 @@ public partial class DamageTextManager : Singleton<DamageTextManager>
     public const int Styles = ArtPaths.DamageStyleCount;
     public const int SortingStep = 10;
     private const int CharacterTableSize = 128;
+    /// <summary>Amounts whose text is kept: a volley, a blow and a heal repeat the same few amounts.</summary>
+    public const int CachedTexts = 16;
 
     /// <summary>Draw-order base of the next number.</summary>
     public int sortingCnt;
@@ -22,11 +24,14 @@ public partial class DamageTextManager : Singleton<DamageTextManager>
     private ActorPool<DamageImage>? pool;
     private readonly Sprite?[,] glyphs = new Sprite?[Styles, CharacterTableSize];
     private readonly bool[,] glyphLooked = new bool[Styles, CharacterTableSize];
+    private readonly BigInteger[] textAmounts = new BigInteger[CachedTexts];
+    private readonly string?[] texts = new string?[CachedTexts];
+    private int nextText;
 
     /// <summary>The numbers on screen.</summary>
     public IReadOnlyList<DamageImage> Shown => Pool.Active;
 
-    private ActorPool<DamageImage> Pool => pool ??= new ActorPool<DamageImage>(CreateNumber);
+    private ActorPool<DamageImage> Pool => pool ??= new ActorPool<DamageImage>(CreateNumber, static (number, on) => number.Show(on));
 
     /// <summary>Shows <paramref name="text"/> in <paramref name="style"/> at <paramref name="position"/>, above every earlier number.</summary>
     public DamageImage CreateDamageText(Vector3 position, string text, int style)
@@ -37,6 +42,22 @@ public partial class DamageTextManager : Singleton<DamageTextManager>
         number.transform.localRotation = 0f;
         number.SetText(text, sortingCnt, style);
         return number;
+    }
+
+    /// <summary>Shows the short damage text of <paramref name="amount"/>; the text of a recently shown amount is reused, not rebuilt.</summary>
+    public DamageImage CreateDamageText(Vector3 position, BigInteger amount, int style) =>
+        CreateDamageText(position, TextOf(amount), style);
+
+    /// <summary>The short damage text of <paramref name="amount"/>, from the cache of recent amounts when it is there.</summary>
+    public string TextOf(BigInteger amount)
+    {
+        for (var i = 0; i < CachedTexts; i++)
+            if (texts[i] != null && textAmounts[i] == amount) return texts[i]!;
+        var text = GameManager.GetDamageText(amount);
+        textAmounts[nextText] = amount;
+        texts[nextText] = text;
+        nextText = (nextText + 1) % CachedTexts;
+        return text;
     }
 
     /// <summary>

@@ -180,7 +180,7 @@ public partial class Enemy : Behaviour
     {
         BattleServices.PlaySound(HitSound);
         if (texts != null && damageTextSpawnPoint != null)
-            texts.CreateDamageText(damageTextSpawnPoint.position, GameManager.GetDamageText(damage), style);
+            texts.CreateDamageText(damageTextSpawnPoint.position, damage, style);
         hp -= damage;
         flashTime = 0f;
     }

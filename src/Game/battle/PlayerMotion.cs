@@ -57,7 +57,10 @@ public partial class PlayerMotion : Behaviour
     public BigInteger skillAtkSpeed;
     /// <summary>Damage of the arrows of the last volley, with its monster and skin bonuses.</summary>
     public BigInteger resultDmg;
-    public string healthAsString = "0", recoverAsString = "0", dmgAsString = "0";
+    /// <summary>Decimal texts of current health, regeneration and attack; written when read, since no frame step shows them.</summary>
+    public string healthAsString => DecimalText(currentHealth, ref healthText);
+    public string recoverAsString => DecimalText(finalHealthRegen, ref regenText);
+    public string dmgAsString => DecimalText(finalAttackPower, ref attackText);
 
     private Enemy? targetEnemy;
     private GameManager? gm;
@@ -71,7 +74,7 @@ public partial class PlayerMotion : Behaviour
     private readonly List<float> sortedDistance = new(16);
     private readonly Sprite?[,] poses = new Sprite?[ArtPaths.SkinCount, 3];
     private int pose;
-    private BigInteger shownHealth = -1, shownRegen = -1, shownAttack = -1;
+    private (BigInteger Value, string? Text) healthText, regenText, attackText;
 
     private struct PendingArrow
     {
@@ -86,7 +89,7 @@ public partial class PlayerMotion : Behaviour
     /// <summary>The arrows in flight.</summary>
     public IReadOnlyList<Arrow> ArrowsInFlight => Arrows.Active;
 
-    private ActorPool<Arrow> Arrows => arrows ??= new ActorPool<Arrow>(CreateArrow);
+    private ActorPool<Arrow> Arrows => arrows ??= new ActorPool<Arrow>(CreateArrow, static (arrow, on) => arrow.Show(on));
     private IRandom Dice => dice ??= Runtime.Current.Random;
 
     protected override void Awake()
@@ -112,7 +115,6 @@ public partial class PlayerMotion : Behaviour
         var dt = Time.deltaTime;
         if (!init) FirstFrame();
         CopyStats();
-        RefreshTexts();
         Regenerate(dt);
         HpGage?.SetValue(BattleMath.Ratio(currentHealth, finalHealth));
         LaunchDueArrows(dt);
@@ -158,7 +160,7 @@ public partial class PlayerMotion : Behaviour
         if (reduction > 0) damage -= damage * reduction / 100;
         // A reduction above 100 % must stop the blow, not turn it into healing.
         if (damage < 0) damage = BigInteger.Zero;
-        ShowNumber(damageTextSpawnPoint, GameManager.GetDamageText(damage), 2);
+        ShowNumber(damageTextSpawnPoint, damage, 2);
         currentHealth -= damage;
     }
 
@@ -167,7 +169,7 @@ public partial class PlayerMotion : Behaviour
     {
         currentHealth += stealHp;
         if (currentHealth > finalHealth) currentHealth = finalHealth;
-        ShowNumber(healthTextSpawnPoint, GameManager.GetDamageText(stealHp), 3);
+        ShowNumber(healthTextSpawnPoint, stealHp, 3);
     }
 
     /// <summary>Runs the hits of <paramref name="skill"/>, <see cref="Skill.hitCool"/> seconds apart.</summary>
@@ -247,12 +249,10 @@ public partial class PlayerMotion : Behaviour
         finalSkillDamage = p.finalSkillDamage;
     }
 
-    // The texts change only with their values; formatting them every frame would allocate for nothing.
-    private void RefreshTexts()
+    private static string DecimalText(BigInteger value, ref (BigInteger Value, string? Text) cache)
     {
-        if (currentHealth != shownHealth) healthAsString = (shownHealth = currentHealth).ToString();
-        if (finalHealthRegen != shownRegen) recoverAsString = (shownRegen = finalHealthRegen).ToString();
-        if (finalAttackPower != shownAttack) dmgAsString = (shownAttack = finalAttackPower).ToString();
+        if (cache.Text == null || cache.Value != value) cache = (value, value.ToString());
+        return cache.Text;
     }
 
     private void Regenerate(float dt)
@@ -263,7 +263,7 @@ public partial class PlayerMotion : Behaviour
         recoverTime = 0f;
         if (finalHealth - currentHealth > finalHealthRegen) currentHealth += finalHealthRegen;
         else currentHealth = finalHealth;
-        ShowNumber(healthTextSpawnPoint, GameManager.GetDamageText(finalHealthRegen), 3);
+        ShowNumber(healthTextSpawnPoint, finalHealthRegen, 3);
     }
 
     private void FightStep(float dt)
@@ -436,6 +436,8 @@ public partial class PlayerMotion : Behaviour
         go.transform.localScale = new Vector3(0.5f / size.X, 0.125f / size.Y, 1f);
         var arrow = go.AddComponent<Arrow>();
         arrow.pool = arrows;
+        arrow.body = r;
+        arrow.look = r.sprite;
         return arrow;
     }
 
@@ -521,6 +523,12 @@ public partial class PlayerMotion : Behaviour
     {
         if (texts == null) return;
         texts.CreateDamageText((at ?? transform).position, text, style);
+    }
+
+    private void ShowNumber(Transform? at, BigInteger amount, int style)
+    {
+        if (texts == null) return;
+        texts.CreateDamageText((at ?? transform).position, amount, style);
     }
 
     private void SetFlag(string flag, bool value)

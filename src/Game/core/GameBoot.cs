@@ -16,6 +16,8 @@ public static class GameBoot
         var runtime = new Runtime(options);
         ProceduralArt.Register(runtime.Resources);
         runtime.Scenes.Register(MainBattleSceneName, MainBattleScene.Build);
+        // The text service outlives scenes and is awake before the first one is built, so its builder can name things.
+        new GameObject(nameof(LanguageManager)).AddComponent<LanguageManager>();
         runtime.Scenes.LoadSceneImmediate(MainBattleSceneName);
         // Set after the scene woke and before its first frame, when the store's start-up reads it.
         var tutorial = runtime.Scenes.FindObjectOfType<TutorialManager>();

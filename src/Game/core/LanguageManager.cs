@@ -35,9 +35,13 @@ public partial class LanguageManager : Behaviour
     private static readonly string[] CompanionGradeNames = Enum.GetNames<CompanionGrade>();
     private static readonly string[] SmallNumbers = BuildSmallNumbers(1000);
 
-    /// <summary>The single instance, set by the first copy at its creation.</summary>
-    public static LanguageManager? Instance;
+    // Statics outlive a runtime (tests and headless runs make a fresh one each): a copy is only ours while its
+    // runtime is the running one, so a language chosen in an earlier game never shows in the next.
+    private static LanguageManager? instance;
     private static Runtime? instanceRuntime;
+
+    /// <summary>The single instance of the running game, set by the first copy at its creation; null when there is none.</summary>
+    public static LanguageManager? Instance => HasInstance ? instance : null;
 
     /// <summary>The device's language and region as the first start reads them; tests put their own here.</summary>
     public static DeviceLocale Device { get; set; } = DeviceLocale.FromSystem();
@@ -68,7 +72,7 @@ public partial class LanguageManager : Behaviour
 
     /// <summary>True when the instance exists and belongs to the running game.</summary>
     public static bool HasInstance =>
-        Instance != null && IsAlive(Instance) && Runtime.HasCurrent && ReferenceEquals(instanceRuntime, Runtime.Current);
+        instance != null && IsAlive(instance) && Runtime.HasCurrent && ReferenceEquals(instanceRuntime, Runtime.Current);
 
     protected override void Awake()
     {
@@ -78,7 +82,7 @@ public partial class LanguageManager : Behaviour
             Destroy(gameObject);
             return;
         }
-        Instance = this;
+        instance = this;
         instanceRuntime = Runtime.Current;
         DontDestroyOnLoad(gameObject);
         LoadTextTables();
@@ -88,7 +92,7 @@ public partial class LanguageManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(Instance, this)) Instance = null;
+        if (ReferenceEquals(instance, this)) instance = null;
     }
 
     /// <summary>Chooses the language: the stored pair when both keys are there, else the device's language and region (stored at once).</summary>

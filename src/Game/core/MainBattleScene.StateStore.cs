@@ -10,8 +10,8 @@ public static partial class MainBattleScene
     /// </summary>
     static partial void AddStateStore(Scene scene)
     {
-        // The text service, like the backend client, belongs to the loading scene and outlives it; a scene entered
-        // directly makes its own.
+        // The text service, like the backend client, belongs to the loading scene and outlives it; a scene built
+        // without one (a test's) makes its own.
         if (!LanguageManager.HasInstance) new GameObject(nameof(LanguageManager)).AddComponent<LanguageManager>();
         var managers = new GameObject("Managers");
         Add<EquipmentManager>(managers);

@@ -48,6 +48,20 @@ public class EnemyTableTests
         }
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void Only_the_opening_bosses_fall_to_a_hero_who_bought_nothing(int chapter, bool beatable)
+    {
+        using var rig = new BattleRig(withLoop: false);
+        // Level-1 arrows: 10 attack once a second, criticals aside, for the whole boss window.
+        var reach = rig.Player.finalAttackPower * (int)StageManager.BossTimeLimit * rig.Player.finalAttackSpeed / 100;
+        var boss = rig.Enemies.GetEnemyData(DifficultyType.Easy, 1, chapter)!.bossHealth;
+        Assert.Equal(beatable, boss <= reach);
+    }
+
     [Fact]
     public void Lookups_match_the_exact_key_and_a_later_duplicate_wins()
     {

@@ -44,4 +44,31 @@ public class DamageNumberTests
         Assert.Same(number, reused);
         Assert.Equal(0f, reused.timer);
     }
+
+    [Fact]
+    public void A_parked_number_draws_nothing_and_a_reused_one_shows_only_its_new_characters()
+    {
+        using var rig = new ActorRig();
+        var number = rig.Texts.CreateDamageText(default, "999aa", 0);
+        rig.Seconds(1.6f);
+        Assert.All(number.images, r => Assert.Null(r.sprite));
+        var parkedAt = number.transform.position;
+        rig.Seconds(0.5f);
+        Assert.Equal(parkedAt, number.transform.position);
+        var reused = rig.Texts.CreateDamageText(default, "7", 0);
+        Assert.Same(number, reused);
+        Assert.Equal(ArtPaths.DamageTextFolder + "0_7", reused.images[0].sprite!.Path);
+        Assert.All(reused.images.Skip(1), r => Assert.Null(r.sprite));
+    }
+
+    [Fact]
+    public void A_cached_amount_text_matches_a_freshly_built_one_after_the_cache_has_turned_over()
+    {
+        using var rig = new ActorRig();
+        var amounts = Enumerable.Range(0, DamageTextManager.CachedTexts * 2 + 3)
+            .Select(i => System.Numerics.BigInteger.Pow(7, i * 3) + i).ToArray();
+        foreach (var a in amounts) rig.Texts.TextOf(a);
+        foreach (var a in amounts.Reverse()) Assert.Equal(GameManager.GetDamageText(a), rig.Texts.TextOf(a));
+        Assert.Same(rig.Texts.TextOf(amounts[0]), rig.Texts.TextOf(amounts[0]));
+    }
 }

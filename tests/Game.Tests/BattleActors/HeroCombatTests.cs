@@ -204,4 +204,23 @@ public class HeroCombatTests
         Assert.Equal(rig.Motion.finalHealth, rig.Motion.currentHealth);
         Assert.Equal(rig.Motion.finalAttackSpeed, rig.Motion.atkTime);
     }
+
+    [Fact]
+    public void Spent_arrows_are_parked_without_a_sprite_and_reused_by_later_volleys()
+    {
+        using var rig = ArmedRig(out _);
+        rig.Fight();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            rig.Frames(1);
+            foreach (var arrow in Component.FindObjectsOfType<Arrow>())
+            {
+                var inFlight = rig.Motion.ArrowsInFlight.Contains(arrow);
+                Assert.Equal(inFlight, arrow.GetComponent<SpriteRenderer>()!.sprite != null);
+                Assert.Equal(inFlight, arrow.Flying);
+            }
+        }
+        // Five volleys of up to three arrows, each landing before the next leaves: one volley's worth of arrows serves all.
+        Assert.InRange(Component.FindObjectsOfType<Arrow>().Length, 1, 3);
+    }
 }

@@ -88,9 +88,9 @@ public class LoadTests : IDisposable
         Assert.Same(g.allRunes.Single(r => r.SameKey(slotted)), slotted);
         Assert.Contains(slotted, g.ownedRunes);
 
-        // With the hero in the scene, growing the inventory row raises the final attack through the worn slot.
-        if (g.player == null) return;
-        g.player.CalculateFinalStats();
+        // Growing the inventory row raises the hero's final attack through the worn slot.
+        Assert.NotNull(g.player);
+        g.player!.CalculateFinalStats();
         var before = g.player.finalAttackPower;
         g.equipments.Single(e => e.SameKey(worn)).attackPower += 1000;
         g.player.CalculateFinalStats();

@@ -44,4 +44,20 @@ public class TextServiceLifecycleTests
         Assert.Same(fresh, LanguageManager.Instance);
         Assert.True(LanguageManager.HasInstance);
     }
+
+    [Fact]
+    public void A_language_chosen_in_an_earlier_game_does_not_reach_the_next()
+    {
+        using (var old = new TextServiceRig()) old.CreateService().SwitchLanguage("ko");
+        using var rig = new TextServiceRig(deviceLanguage: "en");
+
+        // Screens of the new game that ask before any service of their own exists see none, not the old one.
+        Assert.Null(LanguageManager.Instance);
+        Assert.False(LanguageManager.HasInstance);
+        Assert.Equal("Data saved!", ToastMessages.GetMessage("Save"));
+
+        var fresh = rig.CreateService();
+        Assert.Same(fresh, LanguageManager.Instance);
+        Assert.Equal("en", LanguageManager.Instance!.GetCurrentLanguage());
+    }
 }
