@@ -5,8 +5,7 @@ namespace IdleArcher.Game;
 /// <summary>
 /// Reuses short-lived battle objects (arrows, damage numbers, coins): a released object is put away and handed out
 /// again later. Grows without limit, never shrinks; objects destroyed with their scene are skipped. An object that
-/// can hide itself is parked through <c>show</c> rather than switched off: switching an object on and off costs the
-/// engine a copy of its component and child lists each time, and these objects come and go many times a second.
+/// can hide itself is parked through <c>show</c> (it stays active and idles without a picture); others are switched off.
 /// </summary>
 public sealed class ActorPool<T> where T : Behaviour
 {
