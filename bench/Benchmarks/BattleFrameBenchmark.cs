@@ -25,19 +25,10 @@ public class BattleFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        saveDir = Path.Combine(Path.GetTempPath(), "idlearcher-bench-" + Guid.NewGuid().ToString("N"));
         Debug.ToConsole = false;
-        runtime = new Runtime(new RuntimeOptions
-        {
-            DataRoot = Path.Combine(AppContext.BaseDirectory, "data"), SaveDir = saveDir,
-            Clock = new SimulatedClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Utc)), Random = new SeededRandom(1), Headless = true,
-        });
+        runtime = BenchRuntime.Create(out saveDir);
         ProceduralArt.Register(runtime.Resources);
-        runtime.Scenes.Register(GameBoot.MainBattleSceneName, scene =>
-        {
-            MainBattleScene.Build(scene);
-            BattlefieldBuilder.Build(scene, RefsByName());
-        });
+        runtime.Scenes.Register(GameBoot.MainBattleSceneName, MainBattleScene.Build);
         runtime.Scenes.LoadSceneImmediate(GameBoot.MainBattleSceneName);
         runtime.RunFrame(Frame);
         var store = runtime.Scenes.FindObjectOfType<GameManager>()!;
@@ -94,17 +85,4 @@ public class BattleFrameBenchmark
         shot.StartTran = new Vector2(-1.2f, 1.6f);
     }
 
-    private static SceneRefs RefsByName() => new()
-    {
-        Camera = Component.FindObjectOfType<Camera>()!,
-        MainCanvas = GameObject.Find("MainCanvas")!.GetComponent<Canvas>()!,
-        HudRoot = GameObject.Find("Hud")!.rectTransform,
-        TopBar = GameObject.Find("TopBar")!.rectTransform,
-        BottomMenu = GameObject.Find("BottomMenu")!.rectTransform,
-        BattlefieldRoot = GameObject.Find("Battlefield")!.transform,
-        Backdrop = GameObject.Find("Backdrop0")!,
-        Hero = GameObject.Find("Hero")!,
-        GoldText = GameObject.Find("GoldText")!.GetComponent<Text>()!,
-        DiamondText = GameObject.Find("DiamondText")!.GetComponent<Text>()!,
-    };
 }

@@ -21,15 +21,7 @@ public class EngineFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        saveDir = Path.Combine(Path.GetTempPath(), "idlearcher-bench-" + Guid.NewGuid().ToString("N"));
-        runtime = new Runtime(new RuntimeOptions
-        {
-            DataRoot = Path.Combine(AppContext.BaseDirectory, "data"),
-            SaveDir = saveDir,
-            Clock = new SimulatedClock(new DateTime(2025, 1, 1, 12, 0, 0, DateTimeKind.Utc)),
-            Random = new SeededRandom(1),
-            Headless = true,
-        });
+        runtime = BenchRuntime.Create(out saveDir);
         runtime.Scenes.Register("Bench", BuildScene);
         runtime.Scenes.LoadSceneImmediate("Bench");
         // Let every Start run and the first-frame work settle before measuring.

@@ -23,11 +23,7 @@ internal sealed class FullBattle : IDisposable
             Clock = SimulatedClock.AtLocal(new DateTime(2025, 3, 12, 10, 0, 0)), Random = new SeededRandom(seed), Headless = true,
         });
         ProceduralArt.Register(Runtime.Resources);
-        Runtime.Scenes.Register(GameBoot.MainBattleSceneName, scene =>
-        {
-            MainBattleScene.Build(scene);
-            BattlefieldBuilder.Build(scene, RefsByName());
-        });
+        Runtime.Scenes.Register(GameBoot.MainBattleSceneName, MainBattleScene.Build);
         Runtime.Scenes.LoadSceneImmediate(GameBoot.MainBattleSceneName);
         Runtime.RunFrame(1f / 30f);
     }
@@ -35,20 +31,6 @@ internal sealed class FullBattle : IDisposable
     public GameManager Store => Runtime.Scenes.FindObjectOfType<GameManager>()!;
     public StageManager Stage => Runtime.Scenes.FindObjectOfType<StageManager>()!;
 
-    /// <summary>The shell's objects found by the names the scene builder gives them.</summary>
-    public static SceneRefs RefsByName() => new()
-    {
-        Camera = Component.FindObjectOfType<Camera>()!,
-        MainCanvas = GameObject.Find("MainCanvas")!.GetComponent<Canvas>()!,
-        HudRoot = GameObject.Find("Hud")!.rectTransform,
-        TopBar = GameObject.Find("TopBar")!.rectTransform,
-        BottomMenu = GameObject.Find("BottomMenu")!.rectTransform,
-        BattlefieldRoot = GameObject.Find("Battlefield")!.transform,
-        Backdrop = GameObject.Find("Backdrop0")!,
-        Hero = GameObject.Find("Hero")!,
-        GoldText = GameObject.Find("GoldText")!.GetComponent<Text>()!,
-        DiamondText = GameObject.Find("DiamondText")!.GetComponent<Text>()!,
-    };
 
     public void Seconds(float seconds)
     {
