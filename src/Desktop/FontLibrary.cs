@@ -10,7 +10,7 @@ namespace IdleArcher.Desktop;
 /// <see cref="Glyphs"/>. A new character is added to the set at once and the atlases are rebuilt at most once per
 /// frame, in <see cref="RefreshIfChanged"/>; until then it draws as '?'.
 /// </summary>
-public sealed unsafe class FontLibrary : IDisposable
+public sealed unsafe class FontLibrary : IDisposable, IGlyphAdvances
 {
     public const string FontFile = "fonts/NanumGothic.ttf";
     private const int MinPixelSize = 8;
@@ -59,12 +59,16 @@ public sealed unsafe class FontLibrary : IDisposable
     {
         if (font.TryGetAdvance(codePoint, out var advance)) return advance;
         Glyphs.AddCodePoint(codePoint);
-        advance = MeasureAlone(font.PixelSize, codePoint);
+        advance = FontDataAdvances.MeasureAlone(ttf, font.PixelSize, codePoint);
         // A character the font lacks draws as '?', so it takes that much room.
         if (advance <= 0 && font.TryGetAdvance('?', out var fallback)) advance = fallback;
         font.RememberAdvance(codePoint, advance);
         return advance;
     }
+
+    public int PixelSizeFor(float fontSize) => AtlasSizeFor(fontSize);
+
+    public float AdvanceOf(int pixelSize, int codePoint) => AdvanceOf(Get(pixelSize), codePoint);
 
     /// <summary>Rebuilds every loaded size whose atlas predates the newest character.</summary>
     public void RefreshIfChanged()
@@ -98,16 +102,6 @@ public sealed unsafe class FontLibrary : IDisposable
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return new LoadedFont(font, size, Glyphs.Version);
-    }
-
-    private float MeasureAlone(int size, int codePoint)
-    {
-        GlyphInfo* glyph;
-        fixed (byte* data = ttf) glyph = Raylib.LoadFontData(data, ttf.Length, size, &codePoint, 1, FontType.Default);
-        if (glyph == null) return 0;
-        var advance = glyph->AdvanceX != 0 ? glyph->AdvanceX : glyph->Image.Width + glyph->OffsetX;
-        Raylib.UnloadFontData(glyph, 1);
-        return advance;
     }
 
     private int FillCodePoints()

@@ -4,38 +4,51 @@ using IdleArcher.Game;
 
 namespace IdleArcher.Desktop;
 
-/// <summary>Runs the game with no window and no audio, 1/30 s of game time per frame, as fast as the CPU allows.</summary>
+/// <summary>
+/// Runs the game with no window and no audio, 1/30 s of game time per frame, as fast as the CPU allows. Text is
+/// measured with the shipped font, as in the window. Scheduled taps are played into the interface, and the screens
+/// are audited after the first frame, <see cref="AuditDelaySeconds"/> after each tap and at the end.
+/// </summary>
 public static class HeadlessHost
 {
     public const float FrameSeconds = 1f / 30f;
+    /// <summary>Game time a screen gets to react to a tap before it is audited.</summary>
+    public const double AuditDelaySeconds = 0.5;
 
     /// <summary>Runs to the end, lets the game save, and writes the one summary line to <paramref name="output"/>.</summary>
-    public static void Run(RuntimeOptions options, double? seconds, TextWriter output)
+    public static void Run(RuntimeOptions options, double? seconds, TextWriter output, IReadOnlyList<ScheduledTap>? presses = null)
     {
         var wall = Stopwatch.StartNew();
-        var runtime = GameBoot.Start(options, settleUnshownTutorial: true);
+        var runtime = GameBoot.Start(WithFontMeasurer(options), settleUnshownTutorial: true);
+        var audit = RunSummary.CreateAudit();
+        var taps = new TapScript(presses ?? Array.Empty<ScheduledTap>(), AuditDelaySeconds);
+        taps.Settled += () => audit.Check(runtime);
         try
         {
-            if (seconds is { } limit) RunFrames(runtime, FramesFor(limit));
-            else RunUntilQuit(runtime);
+            var frames = seconds is { } limit ? FramesFor(limit) : long.MaxValue;
+            for (long i = 0; i < frames && !runtime.QuitRequested; i++)
+            {
+                taps.BeforeFrame(runtime, FrameSeconds);
+                runtime.RunFrame(FrameSeconds);
+                if (i == 0) audit.Check(runtime);
+            }
+            audit.Check(runtime);
         }
         finally
         {
             GameBoot.Shutdown(runtime);
         }
-        output.WriteLine("summary: " + RunSummary.ToJson(runtime, wall.Elapsed.TotalSeconds));
+        output.WriteLine("summary: " + RunSummary.ToJson(runtime, wall.Elapsed.TotalSeconds, audit));
     }
 
     /// <summary>Frames that cover <paramref name="seconds"/> of game time; counted, not summed, so no drift.</summary>
     public static long FramesFor(double seconds) => (long)Math.Ceiling(seconds * 30 - 1e-9);
 
-    private static void RunFrames(Runtime runtime, long frames)
+    /// <summary>The options with the shipped font's measurer, unless the caller brought one.</summary>
+    private static RuntimeOptions WithFontMeasurer(RuntimeOptions options) => options.TextMeasurer != null ? options : new RuntimeOptions
     {
-        for (long i = 0; i < frames && !runtime.QuitRequested; i++) runtime.RunFrame(FrameSeconds);
-    }
-
-    private static void RunUntilQuit(Runtime runtime)
-    {
-        while (!runtime.QuitRequested) runtime.RunFrame(FrameSeconds);
-    }
+        DataRoot = options.DataRoot, SaveDir = options.SaveDir, Clock = options.Clock, Random = options.Random,
+        Headless = options.Headless, Audio = options.Audio,
+        TextMeasurer = new RaylibTextMeasurer(FontDataAdvances.ForData(options.DataRoot)),
+    };
 }

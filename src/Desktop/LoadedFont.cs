@@ -23,8 +23,7 @@ public sealed unsafe class LoadedFont
         for (var i = 0; i < font.GlyphCount; i++)
         {
             var glyph = font.Glyphs[i];
-            // Same rule as the library's own measuring: a glyph without an advance takes its box width.
-            advances[glyph.Value] = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[i].Width + glyph.OffsetX;
+            advances[glyph.Value] = FontDataAdvances.AdvanceOf(glyph, font.Recs[i].Width);
         }
     }
 

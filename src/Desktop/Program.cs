@@ -17,6 +17,7 @@ public static class Program
             Console.Error.WriteLine(HostArguments.Usage);
             return ExitUsage;
         }
+        if (args.Help) { Console.WriteLine(HostArguments.Usage); return ExitOk; }
         var options = HostSetup.CreateOptions(args, HostSetup.DataRootNextToExecutable(), DateTime.UtcNow);
         Debug.OpenLogFile(HostSetup.LogFilePath(options));
         try
@@ -36,7 +37,7 @@ public static class Program
 
     private static int RunHeadless(HostArguments args, RuntimeOptions options)
     {
-        HeadlessHost.Run(options, args.Seconds, Console.Out);
+        HeadlessHost.Run(options, args.Seconds, Console.Out, args.Presses);
         return ExitOk;
     }
 

@@ -51,6 +51,9 @@ public sealed class EventSystem
         return RaycastPrepared(canvasPoint);
     }
 
+    /// <summary>Lays out every canvas now, so positions read before the next frame are where the objects will be drawn.</summary>
+    public void RefreshLayout() => PrepareCanvases();
+
     internal void Process(InputState input)
     {
         PrepareCanvases();

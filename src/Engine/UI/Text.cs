@@ -59,6 +59,19 @@ public sealed class Text : Graphic
         return layout;
     }
 
+    /// <summary>
+    /// Whether the text as laid out now is cut off or squeezed: it does not fit its rectangle whole, or best fit had to
+    /// go below <see cref="minFontSize"/> to make it fit.
+    /// </summary>
+    public bool IsClipped
+    {
+        get
+        {
+            var shown = GetLayout();
+            return !shown.Fits || (bestFit && shown.FontSize < SmallestAllowedSize);
+        }
+    }
+
     /// <summary>Height the text needs at <see cref="fontSize"/> when wrapped at the rectangle's width (no best fit).</summary>
     public float preferredHeight => Preferred(rectTransform.rect.width).Y;
 
@@ -93,7 +106,7 @@ public sealed class Text : Graphic
     /// </summary>
     private float BestFitSize(Vector2 box, float? wrapWidth)
     {
-        var floor = Math.Clamp(minFontSize, SmallestFontSize, Math.Max(SmallestFontSize, fontSize));
+        var floor = SmallestAllowedSize;
         if (FitsAt(fontSize, box, wrapWidth, strict: true)) return fontSize;
         if (FitsAt(floor, box, wrapWidth, strict: true)) return Largest(floor, fontSize, box, wrapWidth, strict: true);
         if (FitsAt(fontSize, box, wrapWidth, strict: false)) return fontSize;
@@ -112,6 +125,8 @@ public sealed class Text : Graphic
             else hi = mid;
         }
     }
+
+    private float SmallestAllowedSize => Math.Clamp(minFontSize, SmallestFontSize, Math.Max(SmallestFontSize, fontSize));
 
     private bool FitsAt(float size, Vector2 box, float? wrapWidth, bool strict)
     {

@@ -16,6 +16,8 @@ public sealed class TextLayout
     public int LineCount { get; internal set; }
     /// <summary>Widest line and total height, in layout units.</summary>
     public Vector2 Size { get; internal set; }
+    /// <summary>Whether the lines fit the rectangle whole: no line wider or taller than it, no word cut.</summary>
+    public bool Fits { get; internal set; }
 
     public int SegmentCount => segments.Count;
     public TextSegment GetSegment(int i) => segments[i];

@@ -62,6 +62,7 @@ internal sealed class TextLayouter
         layout.LineHeight = LineHeight;
         layout.LineCount = lines.Count;
         layout.Size = new Vector2(WidestLine, Height);
+        layout.Fits = Fits(box) && !CutWords;
         var column = (int)alignment % 3;
         var row = (int)alignment / 3;
         var top = row == 0 ? 0 : row == 1 ? (box.Y - Height) / 2 : box.Y - Height;

@@ -54,7 +54,7 @@ public static class ArtPaths
         "MasteryPoint", "Lock", "RedDot", "Close", "Settings", "Mail", "Boss", "Timer",
     };
     public static readonly string[] UiFrames = { "Panel", "Button", "ButtonGreen", "ButtonRed", "ButtonGrey", "Bar", "BarFill", "TopBar", "BottomBar", "Slot" };
-    public static readonly string[] MenuIcons = { "Hero", "Equipment", "Skill", "Companion", "Shop" };
+    public static readonly string[] MenuIcons = { "Training", "Collection", "Dungeon", "Growth", "Gacha" };
     public static readonly string[] PinballPieces = { "Ball", "Pin", "Pocket" };
 
     public const int SkinCount = 7;

@@ -3,7 +3,10 @@ using IdleArcher.Engine;
 
 namespace IdleArcher.Game;
 
-/// <summary>The bottom-menu icons, 96 pixels square: hero, equipment, skill, companion and shop.</summary>
+/// <summary>
+/// The bottom-menu icons, 96 pixels square, one per page: the hero's training, the collections (a helmet), the
+/// dungeons (a gate), the tile game and mastery tree (tiles with a sprout) and the gacha (a wishing orb).
+/// </summary>
 internal static class MenuIconPainter
 {
     public const int Size = 96;
@@ -13,11 +16,11 @@ internal static class MenuIconPainter
         var c = ArtCanvas.Square(Size);
         switch (name)
         {
-            case "Hero": Hero(c); break;
-            case "Equipment": EquipmentPainter.Paint(c, "Helmet", EquipmentPainter.MaterialFor("Helmet", 4)); break;
-            case "Skill": Book(c); break;
-            case "Companion": Companions(c); break;
-            case "Shop": Bag(c); break;
+            case "Training": Hero(c); break;
+            case "Collection": EquipmentPainter.Paint(c, "Helmet", EquipmentPainter.MaterialFor("Helmet", 4)); break;
+            case "Dungeon": Gate(c); break;
+            case "Growth": Sprout(c); break;
+            case "Gacha": Orb(c); break;
             default: UiIconPainter.InitialBadge(c, name); break;
         }
         return c.Image;
@@ -34,37 +37,37 @@ internal static class MenuIconPainter
         c.Fill(ArtShape.Ellipse(80, 72, 4, 6), ArtPalette.Outline);
     }
 
-    private static void Book(ArtCanvas c)
+    private static void Gate(ArtCanvas c)
     {
-        var cover = ArtPalette.Rgb(0x7A, 0x45, 0xC8);
-        c.Sticker(ArtShape.Polygon(ArtGeometry.Points(12, 44, 64, 56, 116, 44, 116, 106, 64, 118, 12, 106)), cover, 4);
-        var page = ArtPaint.Vertical(Color.white, ArtPalette.Rgb(0xE6, 0xE0, 0xD0), 40, 110);
-        c.Fill(ArtShape.Polygon(ArtGeometry.Points(18, 42, 62, 52, 62, 108, 18, 98)), page);
-        c.Fill(ArtShape.Polygon(ArtGeometry.Points(110, 42, 66, 52, 66, 108, 110, 98)), page);
-        c.Glow(64, 34, 30, ArtPalette.Rgb(0xFF, 0xE0, 0x7A).WithAlpha(0.8f));
-        c.Sticker(ArtShape.Polygon(ArtGeometry.Star(64, 32, 20, 8, 4)), ArtPalette.Rgb(0xFF, 0xF0, 0xA0), 3);
+        var stone = ArtPaint.Vertical(ArtPalette.Rgb(0xB8, 0xB2, 0xA8), ArtPalette.Rgb(0x7A, 0x74, 0x6C), 14, 118);
+        var arch = ArtGeometry.Concat(ArtGeometry.Points(12, 118, 12, 56), ArtGeometry.Arc(64, 56, 52, 44, 180, 360),
+            ArtGeometry.Points(116, 56, 116, 118));
+        c.Sticker(ArtShape.Polygon(arch), stone, 4);
+        var door = ArtGeometry.Concat(ArtGeometry.Points(34, 118, 34, 64), ArtGeometry.Arc(64, 64, 30, 28, 180, 360),
+            ArtGeometry.Points(94, 64, 94, 118));
+        c.Fill(ArtShape.Polygon(door), ArtPaint.Vertical(ArtPalette.Rgb(0x1A, 0x12, 0x2E), ArtPalette.Rgb(0x4A, 0x2A, 0x6A), 36, 118));
+        c.Glow(64, 86, 22, ArtPalette.Rgb(0xB0, 0x6A, 0xFF).WithAlpha(0.7f));
+        c.Fill(ArtShape.Ellipse(54, 84, 4, 5), ArtPalette.Rgb(0xFF, 0xE0, 0x7A));
+        c.Fill(ArtShape.Ellipse(74, 84, 4, 5), ArtPalette.Rgb(0xFF, 0xE0, 0x7A));
     }
 
-    private static void Companions(ArtCanvas c)
+    private static void Sprout(ArtCanvas c)
     {
-        Bust(c, 44, 0.85f, ArtPalette.Rgb(0x3C, 0x86, 0xE8));
-        Bust(c, 80, 1f, ArtPalette.Rgb(0xF2, 0x9A, 0x1C));
+        Color[] faces = { ArtPalette.Rgb(0xE8, 0x4A, 0x4A), ArtPalette.Rgb(0x3C, 0x86, 0xE8), ArtPalette.Rgb(0x4C, 0xB8, 0x4C), ArtPalette.GoldMetal };
+        for (var i = 0; i < 4; i++)
+            c.Sticker(ArtShape.RoundRect(14 + i % 2 * 52, 66 + i / 2 * 28, 48, 26, 6), faces[i], 3);
+        c.Sticker(ArtShape.Line(64, 66, 64, 34, 6), ArtPalette.Rgb(0x3E, 0x8E, 0x41), 3);
+        c.Sticker(ArtShape.Ellipse(48, 34, 16, 9), ArtPalette.Rgb(0x6C, 0xC8, 0x4C), 3);
+        c.Sticker(ArtShape.Ellipse(80, 26, 16, 9), ArtPalette.Rgb(0x6C, 0xC8, 0x4C), 3);
     }
 
-    private static void Bust(ArtCanvas c, float x, float scale, Color cloth)
+    private static void Orb(ArtCanvas c)
     {
-        c.Sticker(ArtShape.RoundRect(x - 30 * scale, 120 - 44 * scale, 60 * scale, 50 * scale, 22 * scale), cloth, 4);
-        c.Sticker(ArtShape.Circle(x, 120 - 66 * scale, 22 * scale), ArtPalette.Skin, 4);
-        c.Fill(ArtShape.Polygon(ArtGeometry.Concat(ArtGeometry.Arc(x, 120 - 66 * scale, 23 * scale, 23 * scale, 180, 360),
-            ArtGeometry.Points(x + 20 * scale, 120 - 62 * scale, x - 20 * scale, 120 - 62 * scale))), ArtPalette.Rgb(0x4A, 0x32, 0x22));
-    }
-
-    private static void Bag(ArtCanvas c)
-    {
-        c.Sticker(ArtShape.Polyline(ArtGeometry.Arc(64, 46, 22, 26, 180, 360), 8), ArtPalette.Rgb(0x8A, 0x52, 0x26), 4);
-        var body = ArtGeometry.Points(22, 44, 106, 44, 116, 114, 12, 114);
-        c.Sticker(ArtShape.Polygon(body), ArtPaint.Vertical(ArtPalette.Rgb(0xF2, 0x7A, 0x4A), ArtPalette.Rgb(0xC0, 0x3E, 0x2A), 44, 114), 4);
-        c.Sticker(ArtShape.Circle(64, 82, 20), ArtPaint.Vertical(ArtPalette.Rgb(0xFF, 0xE8, 0x80), ArtPalette.Rgb(0xD8, 0x8A, 0x12), 62, 102), 3);
-        c.Fill(ArtShape.RoundRect(61, 72, 6, 20, 2), ArtPalette.Rgb(0xC0, 0x78, 0x10));
+        c.Sticker(ArtShape.RoundRect(30, 96, 68, 22, 8), ArtPaint.Vertical(ArtPalette.Wood, ArtPalette.Darker(ArtPalette.Wood, 0.3f), 96, 118), 4);
+        c.Glow(64, 58, 50, ArtPalette.Rgb(0x9A, 0xE0, 0xFF).WithAlpha(0.6f));
+        c.Sticker(ArtShape.Circle(64, 58, 40),
+            ArtPaint.Radial(ArtPalette.Rgb(0xD8, 0xF4, 0xFF), ArtPalette.Rgb(0x3A, 0x6E, 0xD8), new System.Numerics.Vector2(52, 44), 52), 4);
+        c.Fill(ArtShape.Polygon(ArtGeometry.Star(64, 60, 18, 7, 4)), ArtPalette.Rgb(0xFF, 0xF0, 0xA0));
+        c.Fill(ArtShape.Ellipse(48, 40, 8, 5), ArtPalette.Highlight);
     }
 }

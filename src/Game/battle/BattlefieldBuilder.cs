@@ -29,7 +29,7 @@ public static class BattlefieldBuilder
         if (motion != null) motion.arrowRoot = refs.BattlefieldRoot;
         if (stage != null) AddScrollers(stage);
         AddAutoSkillButton(refs.HudRoot);
-        var panel = StatUpgradePanel.Build(refs.HudRoot, store);
+        var panel = StatUpgradePanel.Build(refs.MenuPages[MainBattleScene.StartPage], store);
         AddHeroInfo(refs.MainCanvas.gameObject.rectTransform, panel);
     }
 
@@ -74,13 +74,14 @@ public static class BattlefieldBuilder
         var middle = new Vector2(0.5f, 0.5f);
         var popupRect = UiBuild.Rect("HeroInfoPopup", canvas, middle, middle, middle, new Vector2(0, 200), new Vector2(820, 620));
         UiBuild.AddImage(popupRect, ArtPaths.FramePanel, sliced: true);
+        popupRect.gameObject.tag = GameManager.PopupTag;
         var popup = popupRect.gameObject.AddComponent<PlayerCombatInfo>();
         popup.TotalDpiText = InfoRow(popupRect, 0, BattleUi.Words("CombatPower"));
         popup.TotalAttackText = InfoRow(popupRect, 1, BattleUi.StatName(Player.AttackPowerKey));
         popup.TotalHealthText = InfoRow(popupRect, 2, BattleUi.StatName(Player.HealthKey));
         popup.TotalBonusAttackText = InfoRow(popupRect, 3, BattleUi.Words("AttackBonus"));
         popup.TotalBonusHealthText = InfoRow(popupRect, 4, BattleUi.Words("HealthBonus"));
-        var close = UiBuild.Rect("Close", popupRect, new Vector2(1, 1), new Vector2(1, 1), middle, new Vector2(-20, -20), new Vector2(72, 72));
+        var close = UiBuild.Rect("CloseButton", popupRect, new Vector2(1, 1), new Vector2(1, 1), middle, new Vector2(-20, -20), new Vector2(72, 72));
         UiBuild.AddImage(close, ArtPaths.IconClose);
         close.gameObject.AddComponent<Button>().onClick.AddListener(popup.ClosePopup);
         popupRect.gameObject.SetActive(false);

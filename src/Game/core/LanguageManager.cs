@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using IdleArcher.Engine;
 using TextTable = System.Collections.Generic.Dictionary<string, System.Collections.Generic.Dictionary<string, string>>;
@@ -66,6 +67,14 @@ public partial class LanguageManager : Behaviour
         normalruneNames = new(), productNames = new(), productScripts = new();
 
     private readonly HashSet<string> reportedMissing = new();
+    private readonly HashSet<(string Getter, string Key, string Language)> missedBuiltIn = new();
+    private readonly List<string> missedTexts = new();
+
+    /// <summary>
+    /// Every lookup that found no text this run, once each, in the order they missed: "GetterName: key (language)"
+    /// for the built-in tables, "table: path" for the JSON ones. A run's checks read it.
+    /// </summary>
+    public IReadOnlyList<string> MissedTexts => missedTexts;
 
     /// <summary>The locale that labels bound to the engine's locale tables follow; set through <see cref="ChangeLanguage"/>.</summary>
     public string ActiveLocale { get; private set; } = English;
@@ -285,10 +294,11 @@ public partial class LanguageManager : Behaviour
     }
 
     /// <summary>A key the table lacks (or a row without the language) warns and shows as itself.</summary>
-    private string Find(TextTable table, string key, string warning)
+    private string Find(TextTable table, string key, string warning, [CallerMemberName] string getter = "")
     {
         if (key != null && table.TryGetValue(key, out var row) && row.TryGetValue(currentLanguage, out var text)) return text;
         Debug.LogWarning(warning);
+        if (missedBuiltIn.Add((getter, key ?? "", currentLanguage))) missedTexts.Add(getter + ": " + key + " (" + currentLanguage + ")");
         return key ?? "";
     }
 
@@ -312,7 +322,11 @@ public partial class LanguageManager : Behaviour
         if (k3 != null) path += "/" + k3;
         if (k4 != null) path += "/" + k4;
         path += "/" + currentLanguage;
-        if (reportedMissing.Add(tableName + ":" + path)) Debug.LogError("Text not found in " + tableName + ": " + path);
+        if (reportedMissing.Add(tableName + ":" + path))
+        {
+            Debug.LogError("Text not found in " + tableName + ": " + path);
+            missedTexts.Add(tableName + ": " + path);
+        }
         return path;
     }
 

@@ -6,7 +6,8 @@ namespace IdleArcher.Game;
 
 /// <summary>
 /// Builds the main battle scene in code. <see cref="Build"/> lets the state store add its objects first, then builds
-/// the shell (camera, battlefield with backdrop and hero, the main canvas with its top bar, bottom menu and greeting)
+/// the shell (camera, battlefield with backdrop and hero, the main canvas with its top bar, bottom menu, its pages and
+/// greeting)
 /// and hands it, as <see cref="SceneRefs"/>, to the battle and its interface, which hang their pieces on it.
 /// </summary>
 public static partial class MainBattleScene
@@ -72,12 +73,13 @@ public static partial class MainBattleScene
         var root = canvas.gameObject.rectTransform;
         var hud = Rect("Hud", root);
         hud.StretchToParent(0, BottomMenuHeight, 0, TopBarHeight);
+        var pages = CreateMenuPages(root);
         var (topBar, gold, diamonds) = CreateTopBar(root);
-        var menu = CreateBottomMenu(root);
+        var menu = CreateBottomMenu(root, pages);
         CreateGreeting(root, topBar);
         return new SceneRefs
         {
-            Camera = camera, MainCanvas = canvas, HudRoot = hud, TopBar = topBar, BottomMenu = menu,
+            Camera = camera, MainCanvas = canvas, HudRoot = hud, TopBar = topBar, BottomMenu = menu, MenuPages = pages,
             BattlefieldRoot = battlefield.transform, Backdrop = backdrop, Hero = hero, GoldText = gold, DiamondText = diamonds,
         };
     }
@@ -140,32 +142,6 @@ public static partial class MainBattleScene
         var text = AddLabel(label, "0", 48, TextAnchor.MiddleLeft);
         label.gameObject.AddComponent<GoldText>().type = counterType;
         return text;
-    }
-
-    private static RectTransform CreateBottomMenu(RectTransform root)
-    {
-        var menu = Rect("BottomMenu", root, Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0), Vector2.Zero, new Vector2(0, BottomMenuHeight));
-        AddImage(menu, ArtPaths.FrameBottomBar, sliced: true);
-        var names = ArtPaths.MenuIcons;
-        for (var i = 0; i < names.Length; i++) CreateMenuButton(menu, names[i], i, names.Length);
-        return menu;
-    }
-
-    /// <summary>One bottom-menu entry: icon over label. Its screen is opened by the menu glue that comes later.</summary>
-    private static void CreateMenuButton(RectTransform menu, string name, int index, int count)
-    {
-        var rt = Rect(name + "Button", menu);
-        rt.anchorMin = new Vector2(index / (float)count, 0);
-        rt.anchorMax = new Vector2((index + 1) / (float)count, 1);
-        rt.offsetMin = new Vector2(8, 14);
-        rt.offsetMax = new Vector2(-8, -20);
-        AddImage(rt, ArtPaths.FrameButton, sliced: true);
-        rt.gameObject.AddComponent<Button>();
-        var icon = AddImage(Rect("Icon", rt, new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0.5f, 1), new Vector2(0, -10), new Vector2(100, 100)),
-            ArtPaths.MenuIcon(name));
-        icon.raycastTarget = false;
-        var label = Rect("Label", rt, Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 10), new Vector2(-16, 56));
-        AddLabel(label, name, 34, TextAnchor.MiddleCenter);
     }
 
     /// <summary>A button that shows a short bilingual greeting, which fades after about two seconds.</summary>

@@ -6,7 +6,11 @@ namespace IdleArcher.Game;
 /// <summary>The one-line JSON summary a headless run prints on exit, for scripts to check progress.</summary>
 public static class RunSummary
 {
-    public static string ToJson(Runtime runtime, double wallSeconds)
+    /// <summary>An audit of the game's screens: popups, bottom-menu pages and tab panels count as screens.</summary>
+    public static InterfaceAudit CreateAudit() => new(GameManager.IsScreen);
+
+    /// <summary>The summary; with <paramref name="audit"/>, a "ui" block of what it found and of the texts that were missing.</summary>
+    public static string ToJson(Runtime runtime, double wallSeconds, InterfaceAudit? audit = null)
     {
         var values = new Dictionary<string, object?>
         {
@@ -16,7 +20,21 @@ public static class RunSummary
         };
         var gm = runtime.Scenes.FindObjectOfType<GameManager>();
         if (gm != null) AddGameState(values, gm);
+        if (audit != null) values["ui"] = UiBlock(audit);
         return JsonSerializer.Serialize(values);
+    }
+
+    private static Dictionary<string, object?> UiBlock(InterfaceAudit audit)
+    {
+        var texts = LanguageManager.Instance;
+        return new Dictionary<string, object?>
+        {
+            ["language"] = texts?.GetCurrentLanguage(),
+            ["visited"] = audit.Visited,
+            ["clipped"] = audit.Clipped,
+            ["overlapping"] = audit.Overlapping,
+            ["missingTexts"] = texts?.MissedTexts ?? Array.Empty<string>(),
+        };
     }
 
     private static void AddGameState(Dictionary<string, object?> values, GameManager gm)

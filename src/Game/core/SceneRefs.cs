@@ -11,6 +11,8 @@ public sealed class SceneRefs
     public required RectTransform HudRoot { get; init; }
     public required RectTransform TopBar { get; init; }
     public required RectTransform BottomMenu { get; init; }
+    /// <summary>The bottom menu's five pages, index = page; a page's contents hang on it.</summary>
+    public required RectTransform[] MenuPages { get; init; }
     /// <summary>Parent of the world objects of the fight: backdrops, hero, enemies, projectiles.</summary>
     public required Transform BattlefieldRoot { get; init; }
     /// <summary>Backdrop 0 (the first stage band); others come from <see cref="MainBattleScene.CreateBackdrop"/>.</summary>

@@ -5,24 +5,33 @@ namespace IdleArcher.Game.Tests.Scenes;
 
 public class MainBattleSceneTests
 {
-    private static readonly string[] MenuNames = { "Hero", "Equipment", "Skill", "Companion", "Shop" };
-
-    [Fact]
-    public void The_scene_has_a_portrait_camera_and_a_canvas_with_five_labelled_menu_buttons()
+    [Theory]
+    [InlineData("en", new[] { "Training", "Collection", "Dungeon", "Growth", "Summon" })]
+    [InlineData("ko", new[] { "훈련", "컬렉션", "던전", "성장", "소환" })]
+    public void The_scene_has_a_portrait_camera_and_a_canvas_with_five_menu_buttons_named_in_the_device_language(
+        string language, string[] labels)
     {
-        using var game = new GameFixture();
-        var camera = Camera.main;
-        Assert.NotNull(camera);
-        Assert.Equal(MainBattleScene.CameraSize, camera!.orthographicSize);
-        var canvas = Find("MainCanvas").GetComponent<Canvas>();
-        Assert.NotNull(canvas);
-        foreach (var name in MenuNames)
+        var device = LanguageManager.Device;
+        LanguageManager.Device = new LanguageManager.DeviceLocale(language, "KR");
+        try
         {
-            var button = Find("MainCanvas").transform.Find("BottomMenu/" + name + "Button");
-            Assert.True(button != null, name + " button is missing");
-            Assert.NotNull(button!.gameObject.GetComponent<Button>());
-            AssertDrawnSprite(button.Find("Icon")!.gameObject.GetComponent<Image>()!.sprite, ArtPaths.MenuIcon(name));
-            Assert.Equal(name, button.Find("Label")!.gameObject.GetComponent<Text>()!.text);
+            using var game = new GameFixture();
+            var camera = Camera.main;
+            Assert.NotNull(camera);
+            Assert.Equal(MainBattleScene.CameraSize, camera!.orthographicSize);
+            Assert.NotNull(Find("MainCanvas").GetComponent<Canvas>());
+            for (var i = 0; i < ArtPaths.MenuIcons.Length; i++)
+            {
+                var button = Find("MainCanvas").transform.Find("BottomMenu/MenuButton" + i);
+                Assert.True(button != null, "menu button " + i + " is missing");
+                Assert.NotNull(button!.gameObject.GetComponent<Button>());
+                AssertDrawnSprite(button.Find("Mark/Icon")!.gameObject.GetComponent<Image>()!.sprite, ArtPaths.MenuIcon(ArtPaths.MenuIcons[i]));
+                Assert.Equal(labels[i], button.Find("Label")!.gameObject.GetComponent<Text>()!.text);
+            }
+        }
+        finally
+        {
+            LanguageManager.Device = device;
         }
     }
 
