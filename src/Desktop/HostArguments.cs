@@ -24,12 +24,13 @@ public sealed record HostArguments
     /// <summary>Parses the flags; returns null and sets <paramref name="error"/> when they are not usable.</summary>
     public static HostArguments? Parse(IReadOnlyList<string> args, out string? error)
     {
-        var result = new HostArguments();
         error = null;
+        // Asking for help is answered whatever else the line holds.
+        if (args.Contains("--help")) return new HostArguments { Help = true };
+        var result = new HostArguments();
         for (var i = 0; i < args.Count && error == null; i++)
         {
             var flag = args[i];
-            if (flag == "--help") return new HostArguments { Help = true };
             if (flag == "--headless") { result = result with { Headless = true }; continue; }
             if (flag is not ("--seconds" or "--save-dir" or "--seed" or "--screenshot" or "--press"))
             {

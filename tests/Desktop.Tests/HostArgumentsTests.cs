@@ -1,4 +1,5 @@
 using IdleArcher.Desktop;
+using IdleArcher.Engine;
 
 namespace IdleArcher.Desktop.Tests;
 
@@ -39,10 +40,46 @@ public class HostArgumentsTests
     [InlineData("--seed 1.5", "--seed needs a whole number, not '1.5'")]
     [InlineData("--seed 99999999999", "--seed needs a whole number, not '99999999999'")]
     [InlineData("--headless --screenshot a.png", "--screenshot needs the window; it cannot be combined with --headless")]
+    [InlineData("--press 2:MenuButton1", "--press drives a headless run; add --headless")]
+    [InlineData("--headless --press MenuButton1", PressUsage + "'MenuButton1'")]
+    [InlineData("--headless --press :MenuButton1", PressUsage + "':MenuButton1'")]
+    [InlineData("--headless --press -1:MenuButton1", PressUsage + "'-1:MenuButton1'")]
+    [InlineData("--headless --press NaN:A", PressUsage + "'NaN:A'")]
+    [InlineData("--headless --press 2:", PressUsage + "'2:'")]
+    [InlineData("--headless --press 2:A//B", PressUsage + "'2:A//B'")]
+    [InlineData("--headless --press 2:A/", PressUsage + "'2:A/'")]
     public void Rejects_unusable_command_lines(string line, string expectedError)
     {
         Assert.Null(HostArguments.Parse(Split(line), out var error));
         Assert.Equal(expectedError, error);
+    }
+
+    private const string PressUsage =
+        "--press needs SECONDS:PATH (seconds of game time, then an object path such as Menu/Button), not ";
+
+    [Fact]
+    public void Presses_repeat_and_keep_their_order()
+    {
+        var parsed = HostArguments.Parse(Split("--press 4:MenuButton2 --headless --press 2.5:Menu/Page/CloseButton --press 0:A"), out var error);
+        Assert.Null(error);
+        Assert.Equal(new[] { new ScheduledTap(4, "MenuButton2"), new ScheduledTap(2.5, "Menu/Page/CloseButton"), new ScheduledTap(0, "A") },
+            parsed!.Presses);
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("--headless --help --bogus")]
+    [InlineData("--bogus --seconds x --help")]
+    public void Help_prints_the_usage_and_exits_ok_whatever_else_is_given(string line)
+    {
+        Assert.True(HostArguments.Parse(Split(line), out _)!.Help);
+        var console = Console.Out;
+        var output = new StringWriter();
+        Console.SetOut(output);
+        try { Assert.Equal(Program.ExitOk, Program.Main(Split(line))); }
+        finally { Console.SetOut(console); }
+        Assert.Equal(HostArguments.Usage, output.ToString().Trim());
+        Assert.Contains("--press SECONDS:PATH", HostArguments.Usage);
     }
 
     [Theory]
