@@ -51,12 +51,15 @@ public sealed unsafe class FontLibrary : IDisposable, IGlyphAdvances
         return font;
     }
 
+    public int PixelSizeFor(float fontSize) => AtlasSizeFor(fontSize);
+
     /// <summary>
-    /// A glyph's advance in pixels at the font's size. One the atlas lacks is measured on its own, right away (so
-    /// text laid out this frame is laid out right), and queued for the next atlas rebuild.
+    /// A glyph's advance in pixels at that size. One the atlas lacks is measured on its own, right away (so text laid
+    /// out this frame is laid out right), and queued for the next atlas rebuild.
     /// </summary>
-    public float AdvanceOf(LoadedFont font, int codePoint)
+    public float AdvanceOf(int pixelSize, int codePoint)
     {
+        var font = Get(pixelSize);
         if (font.TryGetAdvance(codePoint, out var advance)) return advance;
         Glyphs.AddCodePoint(codePoint);
         advance = FontDataAdvances.MeasureAlone(ttf, font.PixelSize, codePoint);
@@ -65,10 +68,6 @@ public sealed unsafe class FontLibrary : IDisposable, IGlyphAdvances
         font.RememberAdvance(codePoint, advance);
         return advance;
     }
-
-    public int PixelSizeFor(float fontSize) => AtlasSizeFor(fontSize);
-
-    public float AdvanceOf(int pixelSize, int codePoint) => AdvanceOf(Get(pixelSize), codePoint);
 
     /// <summary>Rebuilds every loaded size whose atlas predates the newest character.</summary>
     public void RefreshIfChanged()

@@ -27,9 +27,6 @@ public sealed class TapScript
     /// <summary>Raised once per tap (found or not), <c>settleSeconds</c> of game time after it was played.</summary>
     public event Action? Settled;
 
-    /// <summary>Whether every tap has been played and has settled.</summary>
-    public bool Done => next == taps.Length && releaseAt == null && settleDue.Count == 0;
-
     /// <summary>Feeds this frame's input; call before each frame with the frame's length.</summary>
     public void BeforeFrame(Runtime runtime, double frameSeconds)
     {

@@ -49,7 +49,6 @@ public sealed class TapScriptTests : IDisposable
         Assert.Contains("press: Far", harness.Log.Messages(LogLevel.Info));
         Assert.Equal(new[] { "Far" }, clicks);
         Assert.Equal(2, settled);
-        Assert.True(script.Done);
     }
 
     [Fact]
