@@ -13,8 +13,7 @@ public static partial class MainBattleScene
     public const float PageFrameBottom = 12f;
 
     /// <summary>
-    /// The five pages between the bottom menu and the top bar, under the top bar and the menu so neither is ever
-    /// covered. Page 0 stays bare (the training panel hangs on it); the others show a framed panel with their title
+    /// The five pages between the bottom menu and the top bar, drawn beneath both so neither is ever covered. Page 0 stays bare (the training panel hangs on it); the others show a framed panel with their title
     /// and a close control until their contents arrive.
     /// </summary>
     private static RectTransform[] CreateMenuPages(RectTransform root)

@@ -6,9 +6,8 @@ namespace IdleArcher.Game;
 
 /// <summary>
 /// Builds the main battle scene in code. <see cref="Build"/> lets the state store add its objects first, then builds
-/// the shell (camera, battlefield with backdrop and hero, the main canvas with its top bar, bottom menu, its pages and
-/// greeting)
-/// and hands it, as <see cref="SceneRefs"/>, to the battle and its interface, which hang their pieces on it.
+/// the shell (camera, battlefield with backdrop and hero, the main canvas with its top bar, bottom menu and its pages,
+/// and greeting) and hands it, as <see cref="SceneRefs"/>, to the battle and its interface, which hang their pieces on it.
 /// </summary>
 public static partial class MainBattleScene
 {
