@@ -57,6 +57,8 @@ public sealed unsafe class FontDataAdvances : IGlyphAdvances
         var codePoints = new int[all.Count];
         for (var i = 0; i < codePoints.Length; i++) codePoints[i] = all[i];
         var advances = new Dictionary<int, float>(codePoints.Length);
+        // With no code points raylib would load its default set instead.
+        if (codePoints.Length == 0) return advances;
         GlyphInfo* loaded;
         fixed (byte* data = ttf)
         fixed (int* points = codePoints)
