@@ -15,23 +15,42 @@ public partial class EquipmentManager
         return false;
     }
 
+    /// <summary>True when an owned item of <paramref name="type"/> beats the worn one on attack power, or the slot is bare and one is owned.</summary>
+    public bool HasHigherAttackPowerEquipment(EquipmentType type)
+    {
+        var gm = GameManager.Instance;
+        return gm != null && HasHigherAttackPowerEquipment(gm, type);
+    }
+
     /// <summary>True when some row of some type, owned or not, holds the copies for its next level.</summary>
-    public bool CanLevelUpAnyEquipmentOfType()
+    public bool CanLevelUpAnyEquipmentOfType() => CanLevelUpAny(null);
+
+    /// <summary>True when some row of <paramref name="type"/>, owned or not, holds the copies for its next level.</summary>
+    public bool CanLevelUpAnyEquipmentOfType(EquipmentType type) => CanLevelUpAny(type);
+
+    // Runs in the store's fixed step for the red marks: one pass, no allocation.
+    private static bool CanLevelUpAny(EquipmentType? type)
     {
         var gm = GameManager.Instance;
         if (gm == null) return false;
         foreach (var item in gm.equipments)
-            if (item.currentCount >= RequiredCount(item.level)) return true;
+            if ((type == null || item.equipmentType == type) && item.CanLevelUp()) return true;
         return false;
     }
 
     private static bool HasHigherAttackPowerEquipment(GameManager gm, EquipmentType type)
     {
-        Equipment? worn = null, best = null;
-        foreach (var item in gm.equippedItems)
-            if (item != null && item.equipmentType == type) { worn = item; break; }
+        var worn = Player.FirstWorn(gm.equippedItems, type);
+        var best = StrongestOwned(gm, type);
+        return best != null && (worn == null || best.attackPower > worn.attackPower);
+    }
+
+    /// <summary>The owned row of <paramref name="type"/> with the highest attack power; the earliest row wins a tie.</summary>
+    private static Equipment? StrongestOwned(GameManager gm, EquipmentType type)
+    {
+        Equipment? best = null;
         foreach (var item in gm.equipments)
             if (item.equipmentType == type && item.level > 0 && (best == null || item.attackPower > best.attackPower)) best = item;
-        return best != null && (worn == null || best.attackPower > worn.attackPower);
+        return best;
     }
 }

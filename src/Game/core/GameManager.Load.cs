@@ -52,6 +52,7 @@ public partial class GameManager
         ApplyLadderCurrenciesAndEquipment(d);
         ApplySkills(d);
         ApplyCompanions(d);
+        GachaLevel.ClampSavedLevels(this);
         ApplyDungeonsAndMasteries(d);
         ApplyRunes(d);
         ApplyEquippedRunes(d);

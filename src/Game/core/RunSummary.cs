@@ -45,6 +45,7 @@ public static class RunSummary
         values["chapter"] = gm.chapter;
         values["gold"] = gm.gold.ToString();
         values["diamonds"] = gm.dia;
+        values["gachaLevels"] = GachaLevel.Summary(gm);
         values["levels"] = new Dictionary<string, int>
         {
             ["attackPower"] = gm.attackPowerLevel,

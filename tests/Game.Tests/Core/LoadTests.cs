@@ -36,7 +36,7 @@ public class LoadTests : IDisposable
         Assert.Equal(new[] { true, true, false, false }, gm.stageConditionSupportRune);
         Assert.Equal(new[] { 1, 0, 1, 5, 5, 5, 2, 2, 2, 2, 2, 2, 2, 2 }, gm.dailyAdsRewardCnt);
         Assert.Equal(7, gm.dungeonStageGold);
-        Assert.Equal(224, gm.equipments.Count);
+        Assert.Equal(280, gm.equipments.Count);
         Assert.Equal(gm.equipments.Count, gm.equipmentsTemp.Count);
         Assert.Equal(6, gm.equippedSkills.Count);
         Assert.Equal(6, gm.equippedCompanions.Count);

@@ -61,7 +61,7 @@ public class NewGameTests : IClassFixture<NewGameFixture>
     public void Catalogues_are_filled_and_skins_follow_the_rows()
     {
         var gm = fixture.Game;
-        Assert.Equal(224, gm.equipments.Count);
+        Assert.Equal(280, gm.equipments.Count);
         Assert.Equal(gm.equipments.Count, gm.equipmentsTemp.Count);
         Assert.DoesNotContain(gm.equipments, gm.equipmentsTemp.Contains);
         Assert.NotEmpty(gm.skills);
