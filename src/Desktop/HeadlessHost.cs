@@ -9,11 +9,15 @@ public static class HeadlessHost
 {
     public const float FrameSeconds = 1f / 30f;
 
-    /// <summary>Runs to the end, lets the game save, and writes the one summary line to <paramref name="output"/>.</summary>
-    public static void Run(RuntimeOptions options, double? seconds, TextWriter output)
+    /// <summary>
+    /// Runs to the end, lets the game save, and writes the one summary line to <paramref name="output"/>; false when
+    /// the final save failed.
+    /// </summary>
+    public static bool Run(RuntimeOptions options, double? seconds, TextWriter output)
     {
         var wall = Stopwatch.StartNew();
         var runtime = GameBoot.Start(options, settleUnshownTutorial: true);
+        var saved = false;
         try
         {
             if (seconds is { } limit) RunFrames(runtime, FramesFor(limit));
@@ -21,9 +25,10 @@ public static class HeadlessHost
         }
         finally
         {
-            GameBoot.Shutdown(runtime);
+            saved = GameBoot.Shutdown(runtime);
         }
         output.WriteLine("summary: " + RunSummary.ToJson(runtime, wall.Elapsed.TotalSeconds));
+        return saved;
     }
 
     /// <summary>Frames that cover <paramref name="seconds"/> of game time; counted, not summed, so no drift.</summary>
