@@ -24,8 +24,8 @@ public partial class GameManager
     // Written by the worker that ran the save, read by the interface on the main thread.
     private int failedSavesInRow;
 
-    /// <summary>The last <see cref="FailuresBeforeWarning"/> saves or more all failed.</summary>
-    public bool savesKeepFailing => Volatile.Read(ref failedSavesInRow) >= FailuresBeforeWarning;
+    /// <summary>The last <see cref="FailuresBeforeWarning"/> saves or more all failed, or saving is off for this run.</summary>
+    public bool savesKeepFailing => savesBlocked || Volatile.Read(ref failedSavesInRow) >= FailuresBeforeWarning;
 
     /// <summary>Whether the save written on quit reached the file; false until then, and when there was none.</summary>
     public bool finalSaveWritten { get; private set; }

@@ -11,8 +11,8 @@ public class SaveFailureBannerTests : IDisposable
     public void Dispose() => fixture.Dispose();
 
     [Theory]
-    [InlineData("en", "Progress is not being saved: the save folder cannot be written.")]
-    [InlineData("ko", "진행 상황이 저장되지 않습니다: 저장 폴더에 쓸 수 없습니다.")]
+    [InlineData("en", "Progress is not being saved. The reason is in log.txt in the save folder.")]
+    [InlineData("ko", "진행 상황이 저장되지 않고 있습니다. 원인은 저장 폴더의 log.txt에 있습니다.")]
     public void Saves_that_keep_failing_are_shown_once_per_run_in_the_current_language(string language, string text)
     {
         var gm = fixture.Game;

@@ -48,6 +48,8 @@ public class StartupFailureTests : IDisposable
         Assert.Equal(BigInteger.Zero, fixture.Game.gold);
         Assert.NotEmpty(fixture.Game.skills);
         Assert.False(await fixture.Game.SaveDataAsync());
+        Assert.True(fixture.Game.savesKeepFailing);
+        Assert.True(fixture.Runtime.Scenes.FindObjectOfType<SaveFailureBanner>()!.IsShowing);
         Assert.Equal(before, File.ReadAllBytes(Path.Combine(saveDir, "SaveFile.json")));
     }
 
