@@ -8,8 +8,6 @@ namespace IdleArcher.Game;
 // with a line naming the field, so it can neither soft-lock the ladder nor break what reads the store.
 public partial class GameManager
 {
-    private const float MaxPlayTime = 86_400f;
-
     /// <summary>Brings every applied value that no play can produce back into its range.</summary>
     private void ClampLoadedValues()
     {
@@ -90,7 +88,7 @@ public partial class GameManager
 
     private void ClampTimes()
     {
-        playTime = Within(playTime, 0f, MaxPlayTime, nameof(playTime));
+        playTime = NotNegative(playTime, nameof(playTime));
         // A hero that cannot walk never reaches the next fight: the new-game speed stands in.
         if (!(movingSpeed > 0f && float.IsFinite(movingSpeed)))
         {

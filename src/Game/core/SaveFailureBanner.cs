@@ -34,8 +34,6 @@ public sealed class SaveFailureBanner : Behaviour
         return watcher;
     }
 
-    public bool IsShowing => banner != null && banner.activeSelf;
-
     protected override void Start() => gm = GameManager.Instance;
 
     protected override void Update()

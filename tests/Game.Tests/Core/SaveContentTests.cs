@@ -83,6 +83,8 @@ public class SaveContentTests : IDisposable
 
         using var mended = new GameFixture(SaveDir);
         Assert.Equal(savedLevels, c.LiveLevels(mended.Game));
+        // A save the game wrote itself holds nothing out of range.
+        Assert.False(mended.Logged("Save field "));
     }
 
     [Fact]
@@ -178,7 +180,6 @@ public class SaveContentTests : IDisposable
     [InlineData("""{ "playTime": -2 }""", "playTime", "0")]
     [InlineData("""{ "playTime": 1e39 }""", "playTime", "0")]
     [InlineData("""{ "playTime": "NaN" }""", "playTime", "0")]
-    [InlineData("""{ "playTime": 90000 }""", "playTime", "86400")]
     [InlineData("""{ "spinCoolTime": "Infinity" }""", "spinCoolTime", "0")]
     [InlineData("""{ "movingSpeed": "NaN" }""", "movingSpeed", "2")]
     [InlineData("""{ "dungeonStageLimitGold": -1 }""", "dungeonStageGold", "1")]

@@ -25,15 +25,15 @@ public class SaveFailureBannerTests : IDisposable
         RunSettled(35);
         Assert.True(fixture.Logged("An error occurred: "));
         Assert.False(gm.savesKeepFailing);
-        Assert.False(banner.IsShowing);
+        Assert.False(banner.banner!.activeSelf);
 
         RunSettled(2 * 30 + 5);
         Assert.True(gm.savesKeepFailing);
-        Assert.True(banner.IsShowing);
+        Assert.True(banner.banner!.activeSelf);
         Assert.Equal(text, banner.label!.text);
 
         RunSettled((int)(SaveFailureBanner.ShowSeconds * 30) + 30);
-        Assert.False(banner.IsShowing);
+        Assert.False(banner.banner!.activeSelf);
         Assert.True(gm.savesKeepFailing);
 
         blocker.Delete();
@@ -42,7 +42,7 @@ public class SaveFailureBannerTests : IDisposable
         Directory.CreateDirectory(fixture.SaveFilePath + ".tmp");
         RunSettled(5 * 30);
         Assert.True(gm.savesKeepFailing);
-        Assert.False(banner.IsShowing);
+        Assert.False(banner.banner!.activeSelf);
     }
 
     // One frame at a time, each after the save it started has finished, so the count of failures is exact.

@@ -49,7 +49,7 @@ public class StartupFailureTests : IDisposable
         Assert.NotEmpty(fixture.Game.skills);
         Assert.False(await fixture.Game.SaveDataAsync());
         Assert.True(fixture.Game.savesKeepFailing);
-        Assert.True(fixture.Runtime.Scenes.FindObjectOfType<SaveFailureBanner>()!.IsShowing);
+        Assert.True(fixture.Runtime.Scenes.FindObjectOfType<SaveFailureBanner>()!.banner!.activeSelf);
         Assert.Equal(before, File.ReadAllBytes(Path.Combine(saveDir, "SaveFile.json")));
     }
 
