@@ -15,14 +15,18 @@ public static class HeadlessHost
     /// <summary>Game time a screen gets to react to a tap before it is audited.</summary>
     public const double AuditDelaySeconds = 0.5;
 
-    /// <summary>Runs to the end, lets the game save, and writes the one summary line to <paramref name="output"/>.</summary>
-    public static void Run(RuntimeOptions options, double? seconds, TextWriter output, IReadOnlyList<ScheduledTap>? presses = null)
+    /// <summary>
+    /// Runs to the end, lets the game save, and writes the one summary line to <paramref name="output"/>; false when
+    /// the final save failed.
+    /// </summary>
+    public static bool Run(RuntimeOptions options, double? seconds, TextWriter output, IReadOnlyList<ScheduledTap>? presses = null)
     {
         var wall = Stopwatch.StartNew();
         var runtime = GameBoot.Start(WithFontMeasurer(options), settleUnshownTutorial: true);
         var audit = RunSummary.CreateAudit();
         var taps = new TapScript(presses ?? Array.Empty<ScheduledTap>(), AuditDelaySeconds);
         taps.Settled += () => audit.Check(runtime);
+        var saved = false;
         try
         {
             var frames = seconds is { } limit ? FramesFor(limit) : long.MaxValue;
@@ -36,9 +40,10 @@ public static class HeadlessHost
         }
         finally
         {
-            GameBoot.Shutdown(runtime);
+            saved = GameBoot.Shutdown(runtime);
         }
         output.WriteLine("summary: " + RunSummary.ToJson(runtime, wall.Elapsed.TotalSeconds, audit));
+        return saved;
     }
 
     /// <summary>Frames that cover <paramref name="seconds"/> of game time; counted, not summed, so no drift.</summary>

@@ -7,6 +7,8 @@ public static class Program
     public const int ExitOk = 0;
     public const int ExitFailed = 1;
     public const int ExitUsage = 2;
+    /// <summary>A headless run whose final save could not be written.</summary>
+    public const int ExitNotSaved = 3;
 
     public static int Main(string[] argv)
     {
@@ -37,8 +39,7 @@ public static class Program
 
     private static int RunHeadless(HostArguments args, RuntimeOptions options)
     {
-        HeadlessHost.Run(options, args.Seconds, Console.Out, args.Presses);
-        return ExitOk;
+        return HeadlessHost.Run(options, args.Seconds, Console.Out, args.Presses) ? ExitOk : ExitNotSaved;
     }
 
     // Kept apart so the headless path never loads a Raylib type.

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using IdleArcher.Engine;
 
 namespace IdleArcher.Game;
@@ -48,54 +47,18 @@ public partial class EnemyManager : Singleton<EnemyManager>
     /// <summary>Fills the enemy table from the text resource; a later row with the same key replaces an earlier one.</summary>
     public void LoadEnemyTable()
     {
-        var table = ReadTable<EnemyDataArray>(EnemyTablePath);
-        if (table?.enemies == null) return;
-        for (var i = 0; i < table.enemies.Count; i++)
-        {
-            var row = ConvertRow(table.enemies[i], i, EnemyTablePath, ToEnemyData);
-            if (row != null) enemyRows[(row.difficulty, row.stage, row.chapter)] = row;
-        }
+        var rows = CatalogueTable.LoadRows<EnemyDataJson, EnemyData>(EnemyTablePath, "enemies", MissingFileLine, ToEnemyData);
+        if (rows == null) return;
+        foreach (var row in rows) enemyRows[(row.difficulty, row.stage, row.chapter)] = row;
     }
 
     /// <summary>Fills the dungeon table from the text resource; a later row with the same kind replaces an earlier one.</summary>
     public void LoadDungeonTable()
     {
-        var table = ReadTable<DungeonDataArray>(DungeonTablePath);
-        if (table?.dungeones == null) return;
-        for (var i = 0; i < table.dungeones.Count; i++)
-        {
-            var row = ConvertRow(table.dungeones[i], i, DungeonTablePath, ToDungeonData);
-            if (row != null) dungeonRows[(row.dungeon, 0)] = row;
-        }
-    }
-
-    private static T? ReadTable<T>(string path) where T : class
-    {
-        try
-        {
-            return CatalogueTable.Load<T>(path, MissingFileLine);
-        }
-        catch (Exception e) when (e is JsonException or InvalidDataException)
-        {
-            Debug.LogError($"{path} could not be read: {e.Message}");
-            return null;
-        }
-    }
-
-    // A malformed row is reported with its place in the file and left out; the rest of the table still loads.
-    private static TRow? ConvertRow<TJson, TRow>(TJson? json, int index, string path, Func<TJson, TRow> convert)
-        where TJson : class where TRow : class
-    {
-        try
-        {
-            if (json == null) throw new InvalidDataException("the row is empty");
-            return convert(json);
-        }
-        catch (Exception e) when (e is FormatException or InvalidDataException or OverflowException)
-        {
-            Debug.LogError($"{path} row {index} skipped: {e.Message}");
-            return null;
-        }
+        // The table spells its list "dungeones".
+        var rows = CatalogueTable.LoadRows<DungeonDataJson, DungeonData>(DungeonTablePath, "dungeones", MissingFileLine, ToDungeonData);
+        if (rows == null) return;
+        foreach (var row in rows) dungeonRows[(row.dungeon, 0)] = row;
     }
 
     private static EnemyData ToEnemyData(EnemyDataJson json)

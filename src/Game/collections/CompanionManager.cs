@@ -14,17 +14,16 @@ public partial class CompanionManager : Singleton<CompanionManager>
     public void LoadCompanionsFromJson()
     {
         StartupTrace.Note(nameof(LoadCompanionsFromJson));
-        var table = CatalogueTable.Load<CompanionDataArray>(TablePath, "Companions JSON file not found!");
-        if (table == null) return;
         var gm = GameManager.Instance!;
+        var records = CatalogueTable.LoadRows<CompanionTempData, CompanionData>(TablePath, "companions", "Companions JSON file not found!", row => FromRow(row, gm.MasterMode));
+        if (records == null) return;
         DestroyUnits(gm.companions);
-        gm.companions = new List<Companion>(table.companions.Count);
-        gm.companionsData = new List<CompanionData>(table.companions.Count);
-        foreach (var row in table.companions)
+        gm.companions = new List<Companion>(records.Count);
+        gm.companionsData = new List<CompanionData>(records.Count);
+        foreach (var record in records)
         {
-            var unit = CreateUnit(row, gm.MasterMode);
-            gm.companions.Add(unit);
-            AddCompanionData(unit.data);
+            gm.companions.Add(CreateUnit(record));
+            AddCompanionData(record);
         }
     }
 
@@ -70,31 +69,33 @@ public partial class CompanionManager : Singleton<CompanionManager>
         return null;
     }
 
-    private Companion CreateUnit(CompanionTempData row, bool masterMode)
+    // Parsed before any unit exists, so a bad row leaves no object behind.
+    private static CompanionData FromRow(CompanionTempData row, bool masterMode) => new()
     {
-        var grade = CatalogueTable.ParseName<CompanionGrade>(row.companionGrade);
-        var unit = new GameObject(row.companionName, transform).AddComponent<Companion>();
-        unit.data = new CompanionData
-        {
-            num = row.num,
-            companionGrade = grade,
-            companionName = row.companionName,
-            attackPower = CatalogueTable.ParseAmount(row.attackPower),
-            attackPowerIncrease = CatalogueTable.ParseAmount(row.attackPowerIncrease),
-            bonusAttackPower = CatalogueTable.ParseAmount(row.bonusAttackPower),
-            bonusAttackPowerIncrease = CatalogueTable.ParseAmount(row.bonusAttackPowerIncrease),
-            attackSpeed = row.attackSpeed,
-            prefabPath = row.prefabPath,
-            prefabEffPath = row.prefabEffPath,
-            companionImagePath = row.companionImagePath,
-            gradeImagePath = row.gradeImagePath,
-            soul1 = row.soul1,
-            soul2 = row.soul2,
-            level = masterMode ? 1 : 0,
-            currentCount = masterMode ? 4 : 0,
-        };
-        unit.soul1 = row.soul1;
-        unit.soul2 = row.soul2;
+        num = row.num,
+        companionGrade = CatalogueTable.ParseName<CompanionGrade>(row.companionGrade),
+        companionName = row.companionName,
+        attackPower = CatalogueTable.ParseAmount(row.attackPower),
+        attackPowerIncrease = CatalogueTable.ParseAmount(row.attackPowerIncrease),
+        bonusAttackPower = CatalogueTable.ParseAmount(row.bonusAttackPower),
+        bonusAttackPowerIncrease = CatalogueTable.ParseAmount(row.bonusAttackPowerIncrease),
+        attackSpeed = row.attackSpeed,
+        prefabPath = row.prefabPath,
+        prefabEffPath = row.prefabEffPath,
+        companionImagePath = row.companionImagePath,
+        gradeImagePath = row.gradeImagePath,
+        soul1 = row.soul1,
+        soul2 = row.soul2,
+        level = masterMode ? 1 : 0,
+        currentCount = masterMode ? 4 : 0,
+    };
+
+    private Companion CreateUnit(CompanionData record)
+    {
+        var unit = new GameObject(record.companionName, transform).AddComponent<Companion>();
+        unit.data = record;
+        unit.soul1 = record.soul1;
+        unit.soul2 = record.soul2;
         unit.gameObject.SetActive(false);
         return unit;
     }

@@ -37,11 +37,7 @@ public partial class EquipmentManager : Singleton<EquipmentManager>
 
     private static List<Equipment>? BuildFromTable(int level)
     {
-        var table = CatalogueTable.Load<EquipmentDataArray>(TablePath, "Equipments JSON file not found!");
-        if (table == null) return null;
-        var list = new List<Equipment>(table.equipments.Count);
-        foreach (var row in table.equipments) list.Add(FromRow(row, level));
-        return list;
+        return CatalogueTable.LoadRows<EquipmentData, Equipment>(TablePath, "equipments", "Equipments JSON file not found!", row => FromRow(row, level));
     }
 
     private static Equipment FromRow(EquipmentData row, int level)

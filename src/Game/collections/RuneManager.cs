@@ -12,20 +12,16 @@ public partial class RuneManager : Singleton<RuneManager>
     public void LoadRunesFromJson()
     {
         StartupTrace.Note(nameof(LoadRunesFromJson));
-        var table = CatalogueTable.Load<RuneDataArray>(TablePath, "Runes JSON file not found!");
-        if (table == null) return;
+        var runes = CatalogueTable.LoadRows<RuneData, Rune>(TablePath, "runes", "Runes JSON file not found!", FromRow);
+        if (runes == null) return;
         var gm = GameManager.Instance!;
-        gm.allRunes = new List<Rune>(table.runes.Count);
-        foreach (var row in table.runes)
+        gm.allRunes = runes;
+        foreach (var rune in runes)
         {
-            var rune = FromRow(row);
-            if (gm.MasterMode)
-            {
-                rune.level = 1;
-                rune.currentCount = 1;
-                gm.ownedRunes.Add(rune);
-            }
-            gm.allRunes.Add(rune);
+            if (!gm.MasterMode) break;
+            rune.level = 1;
+            rune.currentCount = 1;
+            gm.ownedRunes.Add(rune);
         }
         gm.normalRunes = OfType(gm.allRunes, RuneType.Normal);
         gm.skillRunes = OfType(gm.allRunes, RuneType.Skill);

@@ -12,12 +12,9 @@ public partial class SkillManager : Singleton<SkillManager>
     public void LoadSkillsFromJson()
     {
         StartupTrace.Note(nameof(LoadSkillsFromJson));
-        var table = CatalogueTable.Load<SkillDataArray>(TablePath, "Skills JSON file not found!");
-        if (table == null) return;
         var gm = GameManager.Instance!;
-        var list = new List<Skill>(table.skills.Count);
-        foreach (var row in table.skills) list.Add(FromRow(row, gm.MasterMode));
-        gm.skills = list;
+        var list = CatalogueTable.LoadRows<SkillData, Skill>(TablePath, "skills", "Skills JSON file not found!", row => FromRow(row, gm.MasterMode));
+        if (list != null) gm.skills = list;
     }
 
     private static Skill FromRow(SkillData row, bool masterMode) =>

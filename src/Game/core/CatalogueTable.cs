@@ -25,6 +25,70 @@ public static class CatalogueTable
             ?? throw new InvalidDataException($"{path} holds no table.");
     }
 
+    /// <summary>
+    /// The records built by <paramref name="build"/> from the rows of the list <paramref name="listName"/> of the
+    /// table at <paramref name="path"/>. One bad row (a wrong-typed value, a name that is no member, an amount that is
+    /// not decimal) is logged as "path row N skipped: reason", N counted from 1, and the other rows still load. Null,
+    /// logged, when the table is missing (<paramref name="missingLine"/>) or cannot be read as a whole.
+    /// </summary>
+    public static List<TRecord>? LoadRows<TRow, TRecord>(string path, string listName, string missingLine, Func<TRow, TRecord> build)
+        where TRow : class
+    {
+        var text = Runtime.Current.Resources.LoadText(path);
+        if (text == null)
+        {
+            Debug.LogError(missingLine);
+            return null;
+        }
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            var root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object || !root.TryGetProperty(listName, out var rows) || rows.ValueKind != JsonValueKind.Array)
+            {
+                Debug.LogError($"{path} could not be read: it holds no \"{listName}\" list.");
+                return null;
+            }
+            var records = new List<TRecord>(rows.GetArrayLength());
+            var number = 0;
+            foreach (var element in rows.EnumerateArray())
+            {
+                number++;
+                if (TryBuild(element, build, out var record, out var reason)) records.Add(record);
+                else Debug.LogError($"{path} row {number} skipped: {reason}");
+            }
+            return records;
+        }
+        catch (JsonException e)
+        {
+            Debug.LogError($"{path} could not be read: {e.Message}");
+            return null;
+        }
+    }
+
+    private static bool TryBuild<TRow, TRecord>(JsonElement element, Func<TRow, TRecord> build, out TRecord record, out string reason)
+        where TRow : class
+    {
+        record = default!;
+        reason = "";
+        try
+        {
+            var row = element.Deserialize<TRow>(Options);
+            if (row == null)
+            {
+                reason = "the row is empty";
+                return false;
+            }
+            record = build(row);
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or InvalidDataException or FormatException or OverflowException)
+        {
+            reason = e.Message;
+            return false;
+        }
+    }
+
     /// <summary>The member of <typeparamref name="TEnum"/> named exactly <paramref name="name"/> (case-sensitive).</summary>
     public static TEnum ParseName<TEnum>(string? name) where TEnum : struct, Enum
     {

@@ -25,6 +25,14 @@ public static class GameBoot
         return runtime;
     }
 
-    /// <summary>Lets every behaviour finish (the state store writes its last save) before the process ends.</summary>
-    public static void Shutdown(Runtime runtime) => runtime.SendApplicationQuit();
+    /// <summary>
+    /// Lets every behaviour finish (the state store writes its last save) before the process ends; true when that
+    /// last save was written, or when the scene holds no store to save.
+    /// </summary>
+    public static bool Shutdown(Runtime runtime)
+    {
+        runtime.SendApplicationQuit();
+        var store = runtime.Scenes.FindObjectOfType<GameManager>();
+        return store == null || store.finalSaveWritten;
+    }
 }

@@ -6,6 +6,9 @@ namespace IdleArcher.Game;
 
 public partial class GameManager
 {
+    /// <summary>Saved rows of the keyed catalogues that this run's catalogue lacks; set by the load, written by every save.</summary>
+    public CarriedRows carriedRows = new();
+
     /// <summary>
     /// Reads the local save and applies it over the new game. Without a save the preference store is cleared (keys
     /// written earlier in this run survive) and the new game stands. A save that cannot be read is kept aside, never
@@ -59,6 +62,7 @@ public partial class GameManager
         ApplyProgressAndTimers(d);
         ApplyPacksAndSkins(d);
         ApplySlatesAndRanking(d);
+        ClampLoadedValues();
         ReinitialiseManagers();
         OfflineRewardCheck();
     }
@@ -164,6 +168,7 @@ public partial class GameManager
             live.openSts = saved.openSts;
             live.SetData();
         }
+        carriedRows.pinballAbilities = SaveMerge.Unmatched(d.pinballAbilities, pinballAbilities, static (s, l) => s.num == l.num);
     }
 
     private void ApplyLadderCurrenciesAndEquipment(PlayerData d)
@@ -240,8 +245,10 @@ public partial class GameManager
                 // The rune step below raises it for skills with a slotted rune; the rest cast at their own percentage.
                 live.finalAttackPercentage = live.attackPercentage;
             }
+        carriedRows.skills = SaveMerge.Unmatched(d.skills, skills, static (s, l) => s.SameKey(l));
+        // A slotted skill the catalogue lacks keeps its saved record, as slotted runes and companions do.
         if (d.equippedSkills is { Count: > 0 })
-            equippedSkills = SaveMerge.RelinkSlots(d.equippedSkills, SkillSlots, s => s.num == 0 ? null : skills.Find(r => r.SameKey(s)));
+            equippedSkills = SaveMerge.RelinkSlots(d.equippedSkills, SkillSlots, s => s.num == 0 ? null : skills.Find(r => r.SameKey(s)) ?? s);
     }
 
     private void ApplyCompanions(PlayerData d)
@@ -270,6 +277,7 @@ public partial class GameManager
         dungeonStageLimitPinpoint = d.dungeonStageLimitPinpoint;
         SaveMerge.CopyInto(stageConditionDungeon, d.stageConditionDungeon);
         upgradeMaster = d.upgradeMaster ?? upgradeMaster;
+        carriedRows.masteries = SaveMerge.Unmatched(d.masteries, masteries, static (s, l) => s.step == l.step && s.num == l.num);
         if (d.masteries == null) return;
         foreach (var live in masteries)
         {
@@ -285,10 +293,10 @@ public partial class GameManager
 
     private void ApplyRunes(PlayerData d)
     {
-        RestoreRunes(allRunes, d.allRunes);
-        RestoreRunes(normalRunes, d.normalRunes);
-        RestoreRunes(skillRunes, d.skillRunes);
-        RestoreRunes(supportRunes, d.supportRunes);
+        carriedRows.allRunes = RestoreRunes(allRunes, d.allRunes);
+        carriedRows.normalRunes = RestoreRunes(normalRunes, d.normalRunes);
+        carriedRows.skillRunes = RestoreRunes(skillRunes, d.skillRunes);
+        carriedRows.supportRunes = RestoreRunes(supportRunes, d.supportRunes);
         ownedRunes = new List<Rune>();
         AddOwned(normalRunes);
         AddOwned(skillRunes);
@@ -297,18 +305,22 @@ public partial class GameManager
         foreach (var rune in allRunes) rune.SetData();
     }
 
-    private static void RestoreRunes(List<Rune> live, List<Rune>? saved)
+    /// <summary>Restores each live rune from its saved row; gives the saved rows no live rune matches.</summary>
+    private static List<Rune> RestoreRunes(List<Rune> live, List<Rune>? saved)
     {
-        if (saved == null) return;
+        if (saved == null) return new List<Rune>();
         foreach (var rune in live)
         {
-            var match = saved.Find(s => s != null && s.SameKey(rune)
-                && s.normalRuneType == rune.normalRuneType && s.supportRuneFeature == rune.supportRuneFeature);
+            var match = saved.Find(s => s != null && SameRune(s, rune));
             if (match == null) continue;
             rune.level = match.level;
             rune.currentCount = match.currentCount;
         }
+        return SaveMerge.Unmatched(saved, live, SameRune);
     }
+
+    private static bool SameRune(Rune a, Rune b) =>
+        a.SameKey(b) && a.normalRuneType == b.normalRuneType && a.supportRuneFeature == b.supportRuneFeature;
 
     private void AddOwned(List<Rune> runes)
     {
@@ -326,6 +338,8 @@ public partial class GameManager
             if (!ownedRunes.Exists(o => o.SameKey(rune))) ownedRunes.Add(rune);
             if (rune.runeType == RuneType.Skill) ApplySkillRune(rune);
         }
+        // Owned runes the catalogue lacks, unless a slot already brought them back into the owned list.
+        carriedRows.ownedRunes = SaveMerge.Unmatched(SaveMerge.Unmatched(d.ownedRunes, allRunes, SameRune), ownedRunes, static (s, l) => s.SameKey(l));
     }
 
     /// <summary>A slotted skill rune raises the damage percent of the skill of its grade and number (not Uncommon 1, whose rune changes its duration).</summary>

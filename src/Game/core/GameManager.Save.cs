@@ -18,6 +18,18 @@ public partial class GameManager
     /// <summary>A save is running (its snapshot is taken, its write not yet finished).</summary>
     public bool isSaving => Volatile.Read(ref runningSaves) > 0;
 
+    /// <summary>Failed saves in a row after which the player is told that progress is not being kept.</summary>
+    public const int FailuresBeforeWarning = 3;
+
+    // Written by the worker that ran the save, read by the interface on the main thread.
+    private int failedSavesInRow;
+
+    /// <summary>The last <see cref="FailuresBeforeWarning"/> saves or more all failed, or saving is off for this run.</summary>
+    public bool savesKeepFailing => savesBlocked || Volatile.Read(ref failedSavesInRow) >= FailuresBeforeWarning;
+
+    /// <summary>Whether the save written on quit reached the file; false until then, and when there was none.</summary>
+    public bool finalSaveWritten { get; private set; }
+
     /// <summary>
     /// Starts a save, or, while one runs, waits for it and starts none of its own. The snapshot is taken here, on the
     /// main thread; the write runs on a worker. The task gives true when the save it stands for was written, false
@@ -49,7 +61,7 @@ public partial class GameManager
         if (isDuplicate || !startupDone) return;
         // The process is about to end: the last state is written here and now, after any save still running.
         saveTask.Wait();
-        SaveNow();
+        finalSaveWritten = SaveNow();
     }
 
     /// <summary>Snapshots and writes on the calling thread; false (logged) when it failed.</summary>
@@ -61,13 +73,20 @@ public partial class GameManager
             var snapshot = TakeSnapshot();
             playerData = snapshot;
             Runtime.Current.Saves.Save(PlayerDataKey, snapshot);
-            return true;
+            return CountOutcome(true);
         }
         catch (Exception e)
         {
             LogSaveError(e);
-            return false;
+            return CountOutcome(false);
         }
+    }
+
+    private bool CountOutcome(bool written)
+    {
+        if (written) Volatile.Write(ref failedSavesInRow, 0);
+        else Interlocked.Increment(ref failedSavesInRow);
+        return written;
     }
 
     private IEnumerator SaveRoutine()
@@ -84,7 +103,7 @@ public partial class GameManager
         catch (Exception e)
         {
             LogSaveError(e);
-            return Task.FromResult(false);
+            return Task.FromResult(CountOutcome(false));
         }
         playerData = snapshot;
         Interlocked.Increment(ref runningSaves);
@@ -100,12 +119,12 @@ public partial class GameManager
             await previous.ConfigureAwait(false);
             await WriteGate.ConfigureAwait(false);
             await Task.Run(() => saves.Save(PlayerDataKey, snapshot)).ConfigureAwait(false);
-            return true;
+            return CountOutcome(true);
         }
         catch (Exception e)
         {
             LogSaveError(e);
-            return false;
+            return CountOutcome(false);
         }
         finally
         {
@@ -119,6 +138,14 @@ public partial class GameManager
     {
         var copy = new List<T>(source.Count);
         for (var i = 0; i < source.Count; i++) copy.Add(clone(source[i]));
+        return copy;
+    }
+
+    /// <summary>Copies of the live rows followed by copies of the rows carried for the catalogue's missing ones.</summary>
+    private static List<T> CloneList<T>(List<T> source, List<T> carried, Func<T, T> clone)
+    {
+        var copy = CloneList(source, clone);
+        for (var i = 0; i < carried.Count; i++) copy.Add(clone(carried[i]));
         return copy;
     }
 

@@ -3,6 +3,9 @@ namespace IdleArcher.Game;
 // The snapshot copies field by field in one pass: no reflection, so it stays cheap enough to run every second.
 public partial class GameManager
 {
+    /// <summary>The tutorial progress the saves write while the played game skips the unbuilt tutorial; null otherwise.</summary>
+    public TutorialProgress? tutorialAsSaved;
+
     /// <summary>Hero stats, pinball settings, the ladder position and the currencies.</summary>
     private void CopyStatsAndCurrencies(PlayerData d)
     {
@@ -40,7 +43,7 @@ public partial class GameManager
         d.tripleShotChanceLevel = tripleShotChanceLevel;
         d.PinballSaveBallMax = PinballSaveBallMax;
         d.PinballAuto = PinballAuto;
-        d.pinballAbilities = CloneList(pinballAbilities, static r => r.CloneRecord());
+        d.pinballAbilities = CloneList(pinballAbilities, carriedRows.pinballAbilities, static r => r.CloneRecord());
         d.maxConcurrentUpgrades = maxConcurrentUpgrades;
         d.currentUpgrades = currentUpgrades;
         d.upgradeSlots = CloneArray(upgradeSlots, static r => r.CloneRecord());
@@ -81,7 +84,7 @@ public partial class GameManager
         d.skillGachaLevel = skillGachaLevel;
         d.skillExperience = skillExperience;
         d.currentMaxSkills = currentMaxSkills;
-        d.skills = CloneList(skills, static r => r.CloneRecord());
+        d.skills = CloneList(skills, carriedRows.skills, static r => r.CloneRecord());
         d.equippedSkills = CloneSlots(equippedSkills, static r => r.CloneRecord());
         d.autoSkillEnabled = autoSkillEnabled;
         d.stageConditionSkill = (bool[])stageConditionSkill.Clone();
@@ -100,13 +103,13 @@ public partial class GameManager
         d.dungeonStageLimitDia = dungeonStageLimitDia;
         d.dungeonStageLimitPinpoint = dungeonStageLimitPinpoint;
         d.stageConditionDungeon = (bool[])stageConditionDungeon.Clone();
-        d.masteries = CloneList(masteries, static r => r.CloneRecord());
+        d.masteries = CloneList(masteries, carriedRows.masteries, static r => r.CloneRecord());
         d.upgradeMaster = upgradeMaster.CloneRecord();
-        d.allRunes = CloneList(allRunes, static r => r.CloneRecord());
-        d.normalRunes = CloneList(normalRunes, static r => r.CloneRecord());
-        d.skillRunes = CloneList(skillRunes, static r => r.CloneRecord());
-        d.supportRunes = CloneList(supportRunes, static r => r.CloneRecord());
-        d.ownedRunes = CloneList(ownedRunes, static r => r.CloneRecord());
+        d.allRunes = CloneList(allRunes, carriedRows.allRunes, static r => r.CloneRecord());
+        d.normalRunes = CloneList(normalRunes, carriedRows.normalRunes, static r => r.CloneRecord());
+        d.skillRunes = CloneList(skillRunes, carriedRows.skillRunes, static r => r.CloneRecord());
+        d.supportRunes = CloneList(supportRunes, carriedRows.supportRunes, static r => r.CloneRecord());
+        d.ownedRunes = CloneList(ownedRunes, carriedRows.ownedRunes, static r => r.CloneRecord());
         d.equippedRunes = CloneSlots(equippedRunes, static r => r.CloneRecord());
     }
 
@@ -129,10 +132,11 @@ public partial class GameManager
         d.firstStartGameTime = firstStartGameTime;
         d.lastLoginTime = lastLoginTime;
         d.playTime = playTime;
-        d.currentStageIndex = currentStageIndex;
-        d.currentStepIndex = currentStepIndex;
-        d.stageCompleted = stageCompleted;
-        d.stageInProgress = stageInProgress;
+        var tutorial = tutorialAsSaved ?? new TutorialProgress(currentStageIndex, currentStepIndex, stageInProgress, stageCompleted);
+        d.currentStageIndex = tutorial.currentStageIndex;
+        d.currentStepIndex = tutorial.currentStepIndex;
+        d.stageCompleted = tutorial.stageCompleted;
+        d.stageInProgress = tutorial.stageInProgress;
         d.playTimeRewardCount = playTimeRewardCount;
         d.buffAuto = buffAuto;
         d.buffTime = (float[])buffTime.Clone();

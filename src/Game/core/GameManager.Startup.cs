@@ -12,6 +12,7 @@ public partial class GameManager
     private static readonly int[] MasterModePotential = { 80, 85, 75, 85, 80, 65, 75, 75 };
     public const int GachaAdsPerDay = 3;
     public const int PackSkinId = 6;
+    public const float NewGameMovingSpeed = 2f;
 
     /// <summary>Set once the start-up has built or loaded the game; nothing is saved before, so a save is never replaced by an unbuilt store.</summary>
     public bool startupDone { get; private set; }
@@ -27,19 +28,63 @@ public partial class GameManager
         ReleaseUnusedMemory();
     }
 
+    /// <summary>
+    /// The start-up order. Each step's failure is logged with the step's name and the next step runs, so one broken
+    /// table or neighbour never leaves the run without saves; only a failed load keeps saving off, since the save
+    /// it could not read would otherwise be replaced by a new game.
+    /// </summary>
     protected override void Start()
     {
-        ResolveSceneReferences();
-        SetDefaultValues();
-        LoadDataAsync();
-        TutorialManager.Instance?.SettleUnshownTutorial(this);
-        StartupTrace.Note("CalculateFinalStats");
-        player?.CalculateFinalStats();
-        WeekCheck();
-        TalkToBackend();
-        FixUpPacks();
+        RunStep(nameof(ResolveSceneReferences), ResolveSceneReferences);
+        RunStep(nameof(SetDefaultValues), SetDefaultValues);
+        if (!RunStep(nameof(LoadDataAsync), LoadDataAsync)) KeepSavesOffAfterFailedLoad();
+        RunStep(nameof(TutorialManager.SettleUnshownTutorial), SettleUnshownTutorial);
+        RunStep("CalculateFinalStats", CalculateFinalStats);
+        RunStep(nameof(WeekCheck), WeekCheck);
+        RunStep(nameof(TalkToBackend), TalkToBackend);
+        RunStep(nameof(FixUpPacks), FixUpPacks);
         startupDone = true;
     }
+
+    private static bool RunStep(string name, Action step)
+    {
+        try
+        {
+            step();
+            return true;
+        }
+        catch (Exception e)
+        {
+            Debug.LogError($"Start-up step {name} failed: {e.GetType().Name}: {e.Message}");
+            Debug.LogException(e);
+            return false;
+        }
+    }
+
+    private void KeepSavesOffAfterFailedLoad()
+    {
+        savesBlocked = true;
+        Debug.LogError("The save could not be loaded; saving is off for this run so it is not overwritten.");
+        RunStep(nameof(SetDefaultValues), SetDefaultValues);
+    }
+
+    private void SettleUnshownTutorial()
+    {
+        var tutorial = TutorialManager.Instance;
+        if (tutorial == null) ReportMissing(nameof(TutorialManager));
+        else tutorial.SettleUnshownTutorial(this);
+    }
+
+    private void CalculateFinalStats()
+    {
+        StartupTrace.Note("CalculateFinalStats");
+        if (player == null) ReportMissing(nameof(Player));
+        else player.CalculateFinalStats();
+    }
+
+    /// <summary>A neighbour the start-up calls on is not in the scene: its step is skipped, by name.</summary>
+    private static void ReportMissing(string manager) =>
+        Debug.LogWarning($"Start-up: no {manager} in the scene; its step is skipped.");
 
     /// <summary>
     /// The new-game set-up: every field to its new-game value, then every catalogue filled from its table, in the
@@ -212,7 +257,7 @@ public partial class GameManager
         masterPointIncrease = 0;
         evasion = lifesteal = skillCooldown = 0;
         getGoldIncrease = companionAttakIncrease = companionAttackSpeedIncrease = 0;
-        movingSpeed = 2;
+        movingSpeed = NewGameMovingSpeed;
         playTime = 0;
         criticalChance = criticalChanceLevel;
         multiShotChance = multiShotChanceLevel - 1;
@@ -231,6 +276,8 @@ public partial class GameManager
         normalStagePassUser = new List<StagePassUser>();
         hardStagePassUser = new List<StagePassUser>();
         ownedRunes = new List<Rune>();
+        carriedRows = new CarriedRows();
+        tutorialAsSaved = null;
         var equipment = EquipmentManager.Instance;
         var dailyQuestManager = DailyQuestManager.Instance;
         var stagePass = StagePassManager.Instance;
@@ -251,17 +298,26 @@ public partial class GameManager
         RunLoader(SlateManager.Instance, static m => m.InitializeUserNodes());
     }
 
-    /// <summary>Runs one loader; a broken table is logged and the set-up goes on with the next.</summary>
+    /// <summary>Runs one loader; a broken table or a missing manager is logged and the set-up goes on with the next.</summary>
     private static void RunLoader<T>(T? manager, Action<T> load) where T : class
     {
-        if (manager == null) return;
+        if (manager == null)
+        {
+            ReportMissing(typeof(T).Name);
+            return;
+        }
         try { load(manager); }
-        catch (Exception e) { Debug.LogException(e); }
+        catch (Exception e)
+        {
+            Debug.LogError($"Start-up: a {typeof(T).Name} loader failed: {e.GetType().Name}: {e.Message}");
+            Debug.LogException(e);
+        }
     }
 
     private void TalkToBackend()
     {
         var backend = BackendManager.Instance;
+        if (backend == null) ReportMissing(nameof(BackendManager));
         if (backend == null || !backend.loginSts) return;
         if (IsSatisfied(DifficultyType.Normal, 1, 1))
         {

@@ -36,6 +36,8 @@ public static partial class MainBattleScene
         new GameObject(nameof(GameManager)).AddComponent<GameManager>();
     }
 
+    static partial void AddStateStoreInterface(SceneRefs refs) => SaveFailureBanner.Build(refs.MainCanvas.gameObject.rectTransform);
+
     private static void Add<T>(GameObject parent) where T : Behaviour, new() =>
         new GameObject(typeof(T).Name, parent.transform).AddComponent<T>();
 }

@@ -31,6 +31,7 @@ public static partial class MainBattleScene
     {
         AddStateStore(scene);
         var refs = BuildShell();
+        AddStateStoreInterface(refs);
         AddBattle(scene, refs);
         AddBattleHud(scene, refs);
         BattlefieldBuilder.Build(scene, refs);
@@ -38,6 +39,9 @@ public static partial class MainBattleScene
 
     /// <summary>The state store and its managers.</summary>
     static partial void AddStateStore(Scene scene);
+
+    /// <summary>What the state store shows on the shell (the warning that saves keep failing).</summary>
+    static partial void AddStateStoreInterface(SceneRefs refs);
 
     /// <summary>The stage loop, enemies and the hero's battle actor, on <see cref="SceneRefs.BattlefieldRoot"/>.</summary>
     static partial void AddBattle(Scene scene, SceneRefs refs);

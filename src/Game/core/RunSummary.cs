@@ -3,7 +3,10 @@ using IdleArcher.Engine;
 
 namespace IdleArcher.Game;
 
-/// <summary>The one-line JSON summary a headless run prints on exit, for scripts to check progress.</summary>
+/// <summary>
+/// The one-line JSON summary a headless run prints on exit, for scripts to check progress. It is written for any
+/// store state: a number JSON cannot hold (not finite) is written as null rather than failing the line.
+/// </summary>
 public static class RunSummary
 {
     /// <summary>An audit of the game's screens: popups, bottom-menu pages and tab panels count as screens.</summary>
@@ -15,8 +18,8 @@ public static class RunSummary
         var values = new Dictionary<string, object?>
         {
             ["frames"] = runtime.TimeState.FrameCount,
-            ["gameSeconds"] = Math.Round(runtime.TimeState.Time, 2),
-            ["wallSeconds"] = Math.Round(wallSeconds, 2),
+            ["gameSeconds"] = Rounded(runtime.TimeState.Time),
+            ["wallSeconds"] = Rounded(wallSeconds),
         };
         var gm = runtime.Scenes.FindObjectOfType<GameManager>();
         if (gm != null) AddGameState(values, gm);
@@ -39,7 +42,8 @@ public static class RunSummary
 
     private static void AddGameState(Dictionary<string, object?> values, GameManager gm)
     {
-        values["playTime"] = Math.Round(gm.playTime, 2);
+        values["saved"] = gm.finalSaveWritten;
+        values["playTime"] = Rounded(gm.playTime);
         values["difficulty"] = gm.difficulty.ToString();
         values["stage"] = gm.stage;
         values["chapter"] = gm.chapter;
@@ -58,6 +62,8 @@ public static class RunSummary
             ["tripleShotChance"] = gm.tripleShotChanceLevel,
         };
     }
+
+    private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;
 
     /// <summary>
     /// What the battlefield shows at this moment, for a screenshot check: whether the hero stands inside the camera

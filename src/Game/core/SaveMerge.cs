@@ -41,6 +41,16 @@ public static class SaveMerge
         Array.Copy(saved, live, Math.Min(saved.Length, live.Length));
     }
 
+    /// <summary>The saved rows (not null) that no live row matches by <paramref name="sameKey"/>(saved, live).</summary>
+    public static List<T> Unmatched<T>(List<T>? saved, List<T> live, Func<T, T, bool> sameKey) where T : class
+    {
+        var rows = new List<T>();
+        if (saved == null) return rows;
+        foreach (var row in saved)
+            if (row != null && !live.Exists(l => sameKey(row, l))) rows.Add(row);
+        return rows;
+    }
+
     /// <summary>A new list of the entries that are not null.</summary>
     public static List<T> WithoutNulls<T>(List<T> list) where T : class
     {

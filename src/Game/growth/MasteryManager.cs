@@ -13,13 +13,8 @@ public partial class MasteryManager : Singleton<MasteryManager>
     {
         StartupTrace.Note(nameof(LoadMasteryAbilitiesFromJson));
         var gm = GameManager.Instance!;
-        var table = CatalogueTable.Load<MasteryArray>(TablePath, "Cannot find abilities.json file.");
-        if (table != null)
-        {
-            var list = new List<Mastery>(table.masteries.Count);
-            foreach (var row in table.masteries) list.Add(FromRow(row));
-            gm.masteries = list;
-        }
+        var list = CatalogueTable.LoadRows<MasteryData, Mastery>(TablePath, "masteries", "Cannot find abilities.json file.", FromRow);
+        if (list != null) gm.masteries = list;
         gm.upgradeMaster = new AbilityMastery();
     }
 

@@ -22,17 +22,13 @@ public partial class QuestManager : Singleton<QuestManager>
         StartupTrace.Note(nameof(LoadQuestsFromJson));
         init = true;
         var gm = GameManager.Instance!;
-        var table = CatalogueTable.Load<QuestDataArray>(TablePath, "Cannot find abilities.json file.");
-        if (table == null) return;
-        gm.allQuests = new List<Quest>(table.mainquests.Count);
+        var quests = CatalogueTable.LoadRows<QuestData, Quest>(TablePath, "mainquests", "Cannot find abilities.json file.", FromRow);
+        if (quests == null) return;
+        gm.allQuests = quests;
         gm.sequentialQuests = new List<Quest>();
         gm.repeatingQuests = new List<Quest>();
-        foreach (var row in table.mainquests)
-        {
-            var quest = FromRow(row);
-            gm.allQuests.Add(quest);
+        foreach (var quest in quests)
             (quest.questId <= LastSequentialId ? gm.sequentialQuests : gm.repeatingQuests).Add(quest);
-        }
         gm.currentQuestIndex = 1;
         gm.repeatCicle = 0;
         CurrentQuest = FindById(gm.sequentialQuests, gm.currentQuestIndex);

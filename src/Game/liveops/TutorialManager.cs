@@ -22,13 +22,18 @@ public partial class TutorialManager : Singleton<TutorialManager>
     /// </summary>
     public bool settleUnshownTutorial;
 
-    /// <summary>With <see cref="settleUnshownTutorial"/> on, marks every tutorial stage finished (after the load).</summary>
+    /// <summary>
+    /// With <see cref="settleUnshownTutorial"/> on, marks every tutorial stage finished (after the load), in memory
+    /// only: the store keeps the real progress for its saves, so a game saved now meets the real tutorial once its
+    /// screens are built.
+    /// </summary>
     public void SettleUnshownTutorial(GameManager gm)
     {
         if (!settleUnshownTutorial) return;
         if (tutorialStages.Count == 0) LoadTutorialData();
         var stageCount = Math.Max(tutorialStages.Count, 1);
         if (gm.currentStageIndex >= stageCount && !gm.stageInProgress) return;
+        gm.tutorialAsSaved = new TutorialProgress(gm.currentStageIndex, gm.currentStepIndex, gm.stageInProgress, gm.stageCompleted);
         gm.currentStageIndex = stageCount;
         gm.currentStepIndex = 0;
         gm.stageInProgress = false;
@@ -36,19 +41,30 @@ public partial class TutorialManager : Singleton<TutorialManager>
         Debug.Log("All tutorials completed.");
     }
 
+    /// <summary>Reads the table; one that cannot be read is logged and leaves no stages.</summary>
     private void LoadTutorialData()
     {
-        var table = CatalogueTable.Load<TutorialData>(TablePath, "Tutorial JSON file not found!");
-        if (table == null) return;
-        tutorialStages = new List<TutorialStage>(table.stages.Count);
-        foreach (var row in table.stages) tutorialStages.Add(FromRow(row));
+        try
+        {
+            var table = CatalogueTable.Load<TutorialData>(TablePath, "Tutorial JSON file not found!");
+            if (table?.stages == null) return;
+            var stages = new List<TutorialStage>(table.stages.Count);
+            foreach (var row in table.stages)
+                if (row != null) stages.Add(FromRow(row));
+            tutorialStages = stages;
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or InvalidDataException)
+        {
+            Debug.LogError($"{TablePath} could not be read: {e.Message}");
+        }
     }
 
     private static TutorialStage FromRow(TutorialStageData row)
     {
         var stage = new TutorialStage { stageName = row.stageName };
+        if (row.steps == null) return stage;
         foreach (var step in row.steps)
-            stage.steps.Add(new TutorialStep
+            if (step != null) stage.steps.Add(new TutorialStep
             {
                 stepName = step.stepName, stepDescription = step.stepDescription,
                 uiObjectName = step.uiObjectName, actionGoal = step.actionGoal,

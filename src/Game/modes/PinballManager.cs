@@ -23,11 +23,8 @@ public partial class PinballManager : Singleton<PinballManager>
     {
         StartupTrace.Note(nameof(LoadPinballAbilitiesFromJson));
         init = true;
-        var table = CatalogueTable.Load<PinballAbilityDataArray>(TablePath, "Cannot find abilities.json file.");
-        if (table == null) return;
-        var list = new List<PinballAbility>(table.pinballAbilities.Count);
-        foreach (var row in table.pinballAbilities) list.Add(FromRow(row));
-        GameManager.Instance!.pinballAbilities = list;
+        var list = CatalogueTable.LoadRows<PinballAbilityData, PinballAbility>(TablePath, "pinballAbilities", "Cannot find abilities.json file.", FromRow);
+        if (list != null) GameManager.Instance!.pinballAbilities = list;
     }
 
     /// <summary>

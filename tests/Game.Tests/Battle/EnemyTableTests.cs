@@ -104,7 +104,7 @@ public class EnemyTableTests
         using var rig = new BattleRig(data.Root, withLoop: false);
         Assert.Equal(1, rig.Enemies.EnemyRowCount);
         Assert.Equal(4, rig.Lines(LogLevel.Error).Count(l => l.Contains("JsonData/enemyData row", StringComparison.Ordinal)));
-        Assert.Contains(rig.Lines(LogLevel.Error), l => l.StartsWith("JsonData/enemyData row 1 skipped", StringComparison.Ordinal));
+        Assert.Contains(rig.Lines(LogLevel.Error), l => l.StartsWith("JsonData/enemyData row 2 skipped", StringComparison.Ordinal));
     }
 
     [Fact]

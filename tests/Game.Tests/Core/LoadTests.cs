@@ -159,7 +159,7 @@ public class LoadTests : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_file_is_kept_aside_the_game_starts_new_and_later_saves_leave_it_alone()
+    public async Task An_unreadable_file_is_kept_aside_the_game_starts_new_and_later_saves_leave_it_alone()
     {
         var garbage = "{ not json at all"u8.ToArray();
         File.WriteAllBytes(SaveFilePath, garbage);
@@ -173,13 +173,13 @@ public class LoadTests : IDisposable
         Assert.Equal(BigInteger.Zero, gm.gold);
         Assert.Equal("player-1", Prefs.GetString("GamerId"));
         gm.gold = 9;
-        Assert.True(gm.SaveDataAsync().Result);
-        Assert.True(gm.SaveDataAsync().Result);
+        Assert.True(await gm.SaveDataAsync());
+        Assert.True(await gm.SaveDataAsync());
         Assert.Equal(garbage, File.ReadAllBytes(aside!));
     }
 
     [Fact]
-    public void A_record_that_does_not_fit_is_copied_aside_before_the_first_autosave_replaces_it()
+    public async Task A_record_that_does_not_fit_is_copied_aside_before_the_first_autosave_replaces_it()
     {
         WriteRecord("""{ "gold": "not a number", "dia": 5 }""");
         var original = File.ReadAllBytes(SaveFilePath);
@@ -187,7 +187,7 @@ public class LoadTests : IDisposable
         using var fixture = new GameFixture(saveDir);
         var gm = fixture.Game;
         Assert.Equal(0, gm.dia);
-        Assert.True(gm.SaveDataAsync().Result);
+        Assert.True(await gm.SaveDataAsync());
 
         var copy = Assert.Single(Directory.GetFiles(saveDir, "SaveFile.json.unreadable-*"));
         Assert.Equal(original, File.ReadAllBytes(copy));

@@ -13,7 +13,7 @@ public class SaveTests : IDisposable
     public void Dispose() => fixture.Dispose();
 
     [Fact]
-    public void Record_read_back_equals_the_snapshot_with_big_numbers_dates_enums_and_empty_slots_in_place()
+    public async Task Record_read_back_equals_the_snapshot_with_big_numbers_dates_enums_and_empty_slots_in_place()
     {
         Gm.gold = BigInteger.Parse("123456789012345678901234567890123456789012345");
         Gm.difficulty = DifficultyType.Chaos2;
@@ -22,7 +22,7 @@ public class SaveTests : IDisposable
         Gm.equippedRunes[6] = Gm.skillRunes[0];
         Gm.masteries[0].state = MasteryState.Complete;
 
-        var written = Gm.SaveDataAsync().Result;
+        var written = await Gm.SaveDataAsync();
         var snapshot = Gm.playerData!;
         var read = new SaveFile(fixture.SaveFilePath).Load<PlayerData>(GameManager.PlayerDataKey)!;
 
@@ -59,7 +59,7 @@ public class SaveTests : IDisposable
     }
 
     [Fact]
-    public void Two_requests_in_one_frame_make_one_write()
+    public async Task Two_requests_in_one_frame_make_one_write()
     {
         var gate = new TaskCompletionSource();
         Gm.WriteGate = gate.Task;
@@ -73,13 +73,13 @@ public class SaveTests : IDisposable
         Assert.Same(snapshot, Gm.playerData);
         Assert.True(Gm.isSaving);
         gate.SetResult();
-        Assert.True(second.Result);
+        Assert.True(await second);
         Assert.False(Gm.isSaving);
         Assert.Equal(BigInteger.Zero, ReadBack().gold);
     }
 
     [Fact]
-    public void The_save_closing_a_cloud_load_waits_for_the_running_save_and_then_writes_the_loaded_state()
+    public async Task The_save_closing_a_cloud_load_waits_for_the_running_save_and_then_writes_the_loaded_state()
     {
         var gate = new TaskCompletionSource();
         Gm.WriteGate = gate.Task;
@@ -91,23 +91,23 @@ public class SaveTests : IDisposable
         Assert.NotSame(autosave, cloud);
         Assert.False(cloud.IsCompleted);
         gate.SetResult();
-        Assert.True(cloud.Result);
+        Assert.True(await cloud);
         Assert.True(autosave.IsCompleted);
         Assert.Equal(new BigInteger(4242), ReadBack().gold);
         Assert.False(Gm.isSaving);
     }
 
     [Fact]
-    public void A_failed_write_reports_failure_keeps_the_previous_file_and_the_next_save_works()
+    public async Task A_failed_write_reports_failure_keeps_the_previous_file_and_the_next_save_works()
     {
         Gm.gold = 1;
-        Assert.True(Gm.SaveDataAsync().Result);
+        Assert.True(await Gm.SaveDataAsync());
         var before = File.ReadAllBytes(fixture.SaveFilePath);
         // A folder where the write's temporary file must go makes the write fail.
         var blocker = Directory.CreateDirectory(fixture.SaveFilePath + ".tmp");
 
         Gm.gold = 2;
-        var failed = Gm.SaveDataAsync().Result;
+        var failed = await Gm.SaveDataAsync();
 
         Assert.False(failed);
         Assert.False(Gm.isSaving);
@@ -115,21 +115,21 @@ public class SaveTests : IDisposable
         Assert.Equal(before, File.ReadAllBytes(fixture.SaveFilePath));
 
         blocker.Delete();
-        Assert.True(Gm.SaveDataAsync().Result);
+        Assert.True(await Gm.SaveDataAsync());
         Assert.Equal(new BigInteger(2), ReadBack().gold);
     }
 
     [Fact]
-    public void Autosave_waits_while_a_tutorial_step_is_shown_and_runs_every_second_after()
+    public async Task Autosave_waits_while_a_tutorial_step_is_shown_and_runs_every_second_after()
     {
         Gm.gold = 5;
         fixture.RunFrames(40);
-        Gm.saveTask.Wait();
+        await Gm.saveTask;
         Assert.False(new SaveFile(fixture.SaveFilePath).KeyExists(GameManager.PlayerDataKey));
 
         Gm.stageInProgress = false;
         fixture.RunFrames(40);
-        Gm.saveTask.Wait();
+        await Gm.saveTask;
         Assert.Equal(new BigInteger(5), ReadBack().gold);
     }
 

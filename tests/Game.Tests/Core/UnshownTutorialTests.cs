@@ -26,6 +26,29 @@ public class UnshownTutorialTests
     }
 
     [Fact]
+    public async Task A_save_made_while_the_tutorial_is_skipped_keeps_its_real_progress_for_the_real_tutorial()
+    {
+        string saveDir;
+        using (var played = new GameFixture(beforeStart: Settle))
+        {
+            saveDir = played.SaveDir;
+            Assert.Equal(TutorialManager.Instance!.tutorialStages.Count, played.Game.currentStageIndex);
+            Assert.True(await played.Game.SaveDataAsync());
+            var saved = new SaveFile(played.SaveFilePath).Load<PlayerData>(GameManager.PlayerDataKey)!;
+            Assert.Equal(0, saved.currentStageIndex);
+            Assert.Equal(0, saved.currentStepIndex);
+            Assert.True(saved.stageInProgress);
+            Assert.False(saved.stageCompleted);
+            played.Quit();
+
+            // The build that has the tutorial's screens meets the tutorial at its start.
+            using var built = new GameFixture(saveDir);
+            Assert.Equal(0, built.Game.currentStageIndex);
+            Assert.True(built.Game.stageInProgress);
+        }
+    }
+
+    [Fact]
     public void Without_the_setting_the_new_game_keeps_its_tutorial_state()
     {
         using var game = new GameFixture();

@@ -67,23 +67,23 @@ public class TimerLoopTests
     }
 
     [Fact]
-    public void No_autosave_starts_during_a_tutorial_step_and_the_first_frame_after_it_saves()
+    public async Task No_autosave_starts_during_a_tutorial_step_and_the_first_frame_after_it_saves()
     {
         using var rig = new LoopRig();
         var store = rig.Store;
-        store.saveTask.Wait(TimeSpan.FromSeconds(10));
+        await store.saveTask.WaitAsync(TimeSpan.FromSeconds(10));
         rig.Runtime.Saves.DeleteFile();
         store.stageInProgress = true;
 
         rig.Frame(90);
-        store.saveTask.Wait(TimeSpan.FromSeconds(10));
+        await store.saveTask.WaitAsync(TimeSpan.FromSeconds(10));
         Assert.False(rig.Runtime.Saves.KeyExists(GameManager.PlayerDataKey));
         Assert.True(store.timeSinceLastSave >= 2.9f);
 
         store.stageInProgress = false;
         rig.Frame();
         Assert.Equal(0f, store.timeSinceLastSave);
-        store.saveTask.Wait(TimeSpan.FromSeconds(10));
+        await store.saveTask.WaitAsync(TimeSpan.FromSeconds(10));
         Assert.True(rig.Runtime.Saves.KeyExists(GameManager.PlayerDataKey));
     }
 
