@@ -38,6 +38,7 @@ public static class RunSummary
             ["multiShotChance"] = gm.multiShotChanceLevel,
             ["tripleShotChance"] = gm.tripleShotChanceLevel,
         };
+        values["skills"] = SkillManager.Summary(gm);
     }
 
     /// <summary>
