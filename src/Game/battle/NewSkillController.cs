@@ -14,7 +14,6 @@ public sealed class NewSkillController : SkillController
     protected override void Update()
     {
         base.Update();
-        if (!gameObject.activeSelf) return;
         for (var i = 0; i < particles.Length; i++)
         {
             if (ParticleOn) StartParticleSystem(i);

@@ -21,6 +21,7 @@ public sealed class SkillEffectPlayer : Behaviour
     private float elapsed;
     private Vector3 from;
     private Enemy? target;
+    private Vector3 struck;
     private StageManager? stage;
     private GameManager? store;
 
@@ -31,6 +32,7 @@ public sealed class SkillEffectPlayer : Behaviour
         store ??= GameManager.Instance;
         from = HeroPosition();
         target = kind == SkillEffectKind.Strike ? NearestEnemy(from) : null;
+        struck = target != null ? target.transform.position : from + new Vector3(2f, 0f, 0f);
         if (controller != null) controller.ParticleOn = true;
         Pose(0f);
     }
@@ -68,11 +70,11 @@ public sealed class SkillEffectPlayer : Behaviour
         body.color = new Color(colour.r, colour.g, colour.b, colour.a * alpha);
     }
 
-    // Falls onto the target by the hit time, then throbs once per hit.
+    // Falls onto the target by the hit time, then throbs once per hit; where the target fell, it stays.
     private void Strike(float t, float hitTime, ref float alpha)
     {
-        if (target != null && !(Component.IsAlive(target) && target.live)) target = null;
-        var at = target != null ? target.transform.position : from + new Vector3(2f, 0f, 0f);
+        if (target != null && Component.IsAlive(target) && target.live) struck = target.transform.position;
+        var at = struck;
         var fall = hitTime > 0f ? Math.Clamp(t / hitTime, 0f, 1f) : 1f;
         transform.position = new Vector3(at.X, at.Y + DropHeight * (1f - fall * fall), 0f);
         var beat = skill!.hitCool > 0f ? (t - hitTime) / skill.hitCool : 0f;

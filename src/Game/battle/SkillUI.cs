@@ -99,7 +99,7 @@ public partial class SkillUI : Behaviour
     {
         var ui = rt.gameObject.AddComponent<SkillUI>();
         ui.num = slot;
-        ui.BgImage = UiBuild.AddImage(rt, ArtPaths.FrameSlot, sliced: true);
+        ui.BgImage = UiBuild.AddImage(rt, ArtPaths.FrameButtonGrey, sliced: true);
         ui.skillButton = rt.gameObject.AddComponent<Button>();
         ui.skillImage = Layer(rt, "SkillImage", 10f, null);
         ui.cooldownImage = Layer(rt, "CooldownImage", 10f, new Color(1f, 1f, 1f, 0.35f));

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using IdleArcher.Engine;
 
 namespace IdleArcher.Game;
@@ -12,6 +13,7 @@ public partial class Skill
     public bool CanUse() => level > 0 && state == SkillState.Ready;
 
     /// <summary>True from the moment this cast's hits (or its attack speed) began until the cast ends.</summary>
+    [JsonIgnore]
     public bool HitsRunning => state == SkillState.InUse && hitState;
 
     public void SetState(SkillState newState) => state = newState;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.Json.Serialization;
 
 namespace IdleArcher.Game;
 
@@ -19,6 +20,7 @@ public partial class Skill
     }
 
     /// <summary>The skill whose rune lengthens its cast and whose cast grants attack speed instead of hits.</summary>
+    [JsonIgnore]
     public bool IsAttackSpeedSkill => skillGrade == SkillGrade.Uncommon && num == 1;
 
     /// <summary>Copies needed to leave the current level.</summary>
