@@ -295,4 +295,37 @@ public class SkillCastingTests
         Assert.Equal(2, rig.Skills.casts);
         Assert.Single(rig.Log, l => l.Message == "Skill Mythic 4 has no effect object; it casts without one.");
     }
+
+    [Fact]
+    public void Six_skills_casting_on_auto_with_their_effects_and_hits_allocate_nothing_per_frame()
+    {
+        using var rig = new SkillRig();
+        var worn = new[] { (SkillGrade.Common, 1, false), (SkillGrade.Common, 2, true), (SkillGrade.Uncommon, 1, false),
+            (SkillGrade.Uncommon, 2, true), (SkillGrade.Rare, 1, false), (SkillGrade.Rare, 2, true) };
+        foreach (var grade in new[] { SkillGrade.Common, SkillGrade.Uncommon, SkillGrade.Rare })
+            rig.Store.SetSkillEffects(grade, new GameObject?[2]);
+        for (var i = 0; i < worn.Length; i++)
+        {
+            var (grade, num, all) = worn[i];
+            var speed = grade == SkillGrade.Uncommon && num == 1;
+            var skill = rig.Slot(i, SkillRig.Make(grade, num, totalAttack: all, hitCount: 3, useDuration: speed ? 5.5f : 1.5f));
+            rig.Store.SkillEffects(grade)[num - 1] = SkillEffectBuilder.Create(skill, rig.Skills.transform);
+        }
+        // Every cast ends straight back to ready, so one starts every half second.
+        rig.Actors.Player.finalSkillDoubleShotChance = 100;
+        rig.Skills.dice = new SeededRandom(3);
+        rig.Store.autoSkillEnabled = true;
+        rig.Enemy(BigInteger.Pow(10, 9));
+        rig.Enemy(BigInteger.Pow(10, 9), 1.2f);
+        rig.Fight();
+        rig.Frames(600);
+
+        var casts = rig.Skills.casts;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Frames(600);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(rig.Skills.casts - casts >= 35, $"{rig.Skills.casts - casts} casts");
+        Assert.Equal(0, allocated);
+    }
 }
