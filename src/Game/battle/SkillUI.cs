@@ -44,12 +44,6 @@ public partial class SkillUI : Behaviour
         if (skill != null) SceneLookup<SkillManager>.Current?.UseClickSkill(skill);
     }
 
-    /// <summary>The gated cast of the slot's skill.</summary>
-    public void UseSkill()
-    {
-        if (skill != null) SceneLookup<SkillManager>.Current?.UseSkill(skill);
-    }
-
     protected override void Start()
     {
         store ??= GameManager.Instance;

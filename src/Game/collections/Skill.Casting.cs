@@ -16,8 +16,6 @@ public partial class Skill
     [JsonIgnore]
     public bool HitsRunning => state == SkillState.InUse && hitState;
 
-    public void SetState(SkillState newState) => state = newState;
-
     /// <summary>Starts a cast: in use from now, its effect shown by <paramref name="caster"/>.</summary>
     public void Use(SkillManager caster)
     {

@@ -29,9 +29,6 @@ public partial class Skill
     /// <summary>True when the copies held pay for the next level.</summary>
     public bool CanLevelUp() => currentCount >= GetRequiredCountForNextLevel();
 
-    /// <summary>Adds copies without levelling.</summary>
-    public void AddCount(int count) => currentCount += count;
-
     /// <summary>
     /// One level, paid in copies: the first copy only makes the skill owned (and due its reveal); later levels grow
     /// the damage and the possession bonus. The slotted rune's bonus is re-applied and the hero's stats recomputed.

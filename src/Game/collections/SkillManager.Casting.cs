@@ -25,7 +25,7 @@ public partial class SkillManager
     /// <summary>State of the random cast.</summary>
     public SkillState state;
     private bool hitState;
-    private float lastUsedTime, useStartTime;
+    private float useStartTime;
     private Skill? InstantSkill;
     public GameObject? InstantSkillObj;
 
@@ -87,13 +87,7 @@ public partial class SkillManager
         casts++;
     }
 
-    /// <summary>Flips automatic casting (the AUTO button).</summary>
-    public void ToggleAutoSkill()
-    {
-        if (Store != null) ToggleAutoSkill(store!);
-    }
-
-    /// <summary>Flips automatic casting in <paramref name="gm"/>.</summary>
+    /// <summary>Flips automatic casting in <paramref name="gm"/> (the AUTO button).</summary>
     public static void ToggleAutoSkill(GameManager gm) => gm.autoSkillEnabled = !gm.autoSkillEnabled;
 
     /// <summary>Advances the cast state of every slot's skill, fighting or not.</summary>
@@ -128,17 +122,17 @@ public partial class SkillManager
         if (randomPool.Count == 0) return;
         var picked = randomPool[Dice.Range(0, randomPool.Count)];
         InstantSkill = new Skill(picked);
-        UseInstant(picked.num);
+        UseInstant();
     }
 
     /// <summary>Starts the random cast of <see cref="InstantSkill"/>, with a fresh effect object of its own.</summary>
-    public void UseInstant(int num)
+    public void UseInstant()
     {
+        if (InstantSkill == null) return;
         state = SkillState.InUse;
-        useStartTime = lastUsedTime = Time.time;
+        useStartTime = Time.time;
         hitState = false;
         randomCasts++;
-        if (InstantSkill == null) return;
         InstantSkillObj = SkillEffectBuilder.Create(InstantSkill, effectRoot ?? transform);
         InstantSkillObj.SetActive(true);
     }
@@ -155,7 +149,6 @@ public partial class SkillManager
         }
         if (elapsed < InstantSkill.useDuration) return;
         state = SkillState.OnCooldown;
-        lastUsedTime = Time.time;
         if (InstantSkill.IsAttackSpeedSkill) AttackSpeedEnded();
         DestroyInstantSkill();
     }
