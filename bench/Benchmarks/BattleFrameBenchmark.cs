@@ -8,7 +8,8 @@ namespace IdleArcher.Benchmarks;
 /// <summary>
 /// One headless frame of a full battlefield in the real main scene: 15 enemies that never fall, a hero firing
 /// three-arrow volleys every frame (about 60 arrows in flight), a damage number per hit (well over 40 on screen) and a
-/// coin launched each frame (about 48 in flight), and two companion shots a frame.
+/// coin launched each frame (about 48 in flight), two companion shots a frame, and six equipped skills casting on
+/// auto with a double-shot chance of 100, so a cast starts every half second with its effect and hits.
 /// </summary>
 [MemoryDiagnoser]
 public class BattleFrameBenchmark
@@ -17,7 +18,10 @@ public class BattleFrameBenchmark
     private const int ShotsPerFrame = 2;
     private readonly List<Enemy> field = new();
     private int shotCount;
+    /// <summary>Catalogue rows worn: single-target and all-enemy skills of several grades and the attack-speed skill.</summary>
+    private static readonly int[] WornSkills = { 0, 1, 5, 6, 10, 16 };
     private Runtime runtime = null!;
+    private GameManager store = null!;
     private string saveDir = "";
     private Player hero = null!;
     private PlayerMotion motion = null!;
@@ -31,7 +35,7 @@ public class BattleFrameBenchmark
         runtime.Scenes.Register(GameBoot.MainBattleSceneName, MainBattleScene.Build);
         runtime.Scenes.LoadSceneImmediate(GameBoot.MainBattleSceneName);
         runtime.RunFrame(Frame);
-        var store = runtime.Scenes.FindObjectOfType<GameManager>()!;
+        store = runtime.Scenes.FindObjectOfType<GameManager>()!;
         var stage = runtime.Scenes.FindObjectOfType<StageManager>()!;
         hero = store.player!;
         motion = store.playerMotion!;
@@ -42,6 +46,13 @@ public class BattleFrameBenchmark
         stage.enemyDmgDef = 1;
         stage.enemyGoldDef = 1;
         for (var i = 0; i < 15; i++) field.Add(stage.SetEnemySwpn(EnemyType.Ghost, i % 6, 15, i, EnemyClass.Normal));
+        for (var slot = 0; slot < WornSkills.Length; slot++)
+        {
+            var skill = store.skills[WornSkills[slot]];
+            skill.level = 1;
+            store.equippedSkills[slot] = skill;
+        }
+        store.autoSkillEnabled = true;
         // Let the line form, the pools fill and every Start run before measuring.
         for (var i = 0; i < 300; i++) FullBattlefieldFrame();
     }
@@ -58,7 +69,7 @@ public class BattleFrameBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
-        Console.WriteLine($"arrows {motion.ArrowsInFlight.Count}, shots {Component.FindObjectsOfType<Projectile>().Length}, numbers {SceneLookup<DamageTextManager>.Current?.Shown.Count}, coins {SceneLookup<BattleDrops>.Current?.InFlight.Count}");
+        Console.WriteLine($"arrows {motion.ArrowsInFlight.Count}, shots {Component.FindObjectsOfType<Projectile>().Length}, numbers {SceneLookup<DamageTextManager>.Current?.Shown.Count}, coins {SceneLookup<BattleDrops>.Current?.InFlight.Count}, skill casts {SceneLookup<SkillManager>.Current?.casts}");
         if (Directory.Exists(saveDir)) Directory.Delete(saveDir, recursive: true);
     }
 
@@ -70,6 +81,8 @@ public class BattleFrameBenchmark
         hero.finalTripleShotChance = 1000;
         hero.finalCriticalChance = 300;
         hero.finalHealth = BigInteger.Pow(10, 30);
+        hero.finalSkillDoubleShotChance = 100;
+        store.currentMaxSkills = WornSkills.Length;
         motion.currentHealth = hero.finalHealth;
     }
 

@@ -13,7 +13,8 @@ namespace IdleArcher.Game;
 /// <item>Equipment: slot pictures "Images/EquipmentTypeImages/{type}", grade frames
 /// "Images/EquipmentGradeImages/{grade}" (shared by skills, runes and companions), items "Images/Equipment/{type}_{num}".</item>
 /// <item>Collections: "Images/Skills/{grade}_{num}", "Images/Runes/{kind}_{grade}_{id}" (kind Normal, Skill or
-/// Support), "Images/Companions/{grade}_{num}", mastery nodes "Images/Mastery/{step}_{num}".</item>
+/// Support), "Images/Companions/{grade}_{num}", mastery nodes "Images/Mastery/{step}_{num}"; skill effects
+/// "Images/SkillEffects/{Strike|Sweep|Aura|Spark}", light pictures tinted by the grade's colour.</item>
 /// <item>Interface: icons "Images/UI/{icon}", nine-sliced frames "Images/UI/{frame}", bottom-menu icons
 /// "Images/Menu/{menu}".</item>
 /// <item>Damage digits: "Images/DamageText/{style}_{name}", style 0..4; the name is the character itself, except
@@ -34,6 +35,7 @@ public static class ArtPaths
     public const string GradeFrameFolder = Root + "EquipmentGradeImages/";
     public const string EquipmentFolder = Root + "Equipment/";
     public const string SkillsFolder = Root + "Skills/";
+    public const string SkillEffectsFolder = Root + "SkillEffects/";
     public const string RunesFolder = Root + "Runes/";
     public const string CompanionsFolder = Root + "Companions/";
     public const string MasteryFolder = Root + "Mastery/";
@@ -124,6 +126,8 @@ public static class ArtPaths
     public static string GradeFrame(string grade) => GradeFrameFolder + grade;
     public static string Equipment(string equipmentType, int num) => EquipmentFolder + equipmentType + "_" + num;
     public static string Skill(string grade, int num) => SkillsFolder + grade + "_" + num;
+    /// <summary>A skill effect's picture: "Strike", "Sweep", "Aura" or "Spark".</summary>
+    public static string SkillEffect(string kind) => SkillEffectsFolder + kind;
     public static string Rune(string kind, string grade, int id) => RunesFolder + kind + "_" + grade + "_" + id;
     public static string Companion(string grade, int num) => CompanionsFolder + grade + "_" + num;
     public static string Mastery(int step, int num) => MasteryFolder + step + "_" + num;

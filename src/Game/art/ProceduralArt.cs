@@ -68,6 +68,7 @@ public static class ProceduralArt
             ArtPaths.EquipmentFolder => EquipmentPainter.DrawItem(name),
             ArtPaths.SkillsFolder => SkillIconPainter.Draw(name),
             ArtPaths.MasteryFolder => SkillIconPainter.DrawMastery(name),
+            ArtPaths.SkillEffectsFolder => SkillEffectPainter.Draw(name),
             ArtPaths.RunesFolder => RunePainter.Draw(name),
             ArtPaths.CompanionsFolder => CompanionPainter.Draw(name),
             ArtPaths.UiFolder => UiFramePainter.Knows(name) ? UiFramePainter.Draw(name) : UiIconPainter.Draw(name),

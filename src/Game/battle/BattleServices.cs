@@ -38,7 +38,7 @@ public static partial class BattleServices
     }
 
     /// <summary>Flips automatic skill casting.</summary>
-    public static void ToggleAutoSkill(GameManager gm) => gm.autoSkillEnabled = !gm.autoSkillEnabled;
+    public static void ToggleAutoSkill(GameManager gm) => SkillManager.ToggleAutoSkill(gm);
 
     /// <summary>Plays a sound effect by index (0 a hit, 4 an upgrade).</summary>
     public static void PlaySound(int index) => PlaySoundEffect(index);

@@ -15,6 +15,7 @@ public static class BattleUi
         ["Max"] = ("MAX", "MAX"),
         ["Auto"] = ("AUTO", "자동"),
         ["Training"] = ("Training", "훈련"),
+        ["None"] = ("Empty", "비어 있음"),
     };
 
     /// <summary>A label of this file's table in the current language; the key itself when unknown.</summary>

@@ -38,6 +38,7 @@ public static partial class MainBattleScene
         stage.EnemySpwn12 = SpawnPoints(12);
         stage.EnemySpwn15 = SpawnPoints(15);
         stage.BossSpwn = new Vector3(SpawnX + 0.4f, GroundY + 0.8f, 0);
+        SkillEffectBuilder.Add(refs.BattlefieldRoot);
     }
 
     static partial void AddBattleHud(Scene scene, SceneRefs refs)
@@ -50,6 +51,9 @@ public static partial class MainBattleScene
         BuildBossButton(hud, root);
         BuildBossTimer(hud, root);
         BuildBanners(hud, root);
+        var skills = SkillManager.Instance;
+        // In a row ending just left of the AUTO switch, centred on its height.
+        if (skills != null) skills.skillUIs = SkillUI.BuildRow(root, new Vector2(-220f, 785f));
         var stage = StageManager.Instance;
         if (stage != null) stage.hud = hud;
         hud.stage = stage;

@@ -118,12 +118,17 @@ public partial class PlayerMotion : Behaviour
         Regenerate(dt);
         HpGage?.SetValue(BattleMath.Ratio(currentHealth, finalHealth));
         LaunchDueArrows(dt);
+        DealDueSkillHits();
         FightStep(dt);
     }
 
     protected override void LateUpdate() => ShowSprite();
 
-    protected override void OnDisable() => pendingCount = 0;
+    protected override void OnDisable()
+    {
+        pendingCount = 0;
+        ClearSkillHits();
+    }
 
     /// <summary>Fresh health and skills for the next fight; the next fight opens with a volley.</summary>
     public void PlayerReset()
@@ -171,9 +176,6 @@ public partial class PlayerMotion : Behaviour
         if (currentHealth > finalHealth) currentHealth = finalHealth;
         ShowNumber(healthTextSpawnPoint, stealHp, 3);
     }
-
-    /// <summary>Runs the hits of <paramref name="skill"/>, <see cref="Skill.hitCool"/> seconds apart.</summary>
-    public void SkillStart(Skill skill) => StartCoroutine(SkillHits(skill));
 
     /// <summary>Aims at the nearest eligible enemy in range (live, not about to die); none when there is none.</summary>
     public void FindTarget()
@@ -439,36 +441,6 @@ public partial class PlayerMotion : Behaviour
         arrow.body = r;
         arrow.look = r.sprite;
         return arrow;
-    }
-
-    private System.Collections.IEnumerator SkillHits(Skill skill)
-    {
-        for (var h = 0; h < skill.hitCount; h++)
-        {
-            SkillHit(skill);
-            yield return new WaitForSeconds(skill.hitCool);
-        }
-    }
-
-    /// <summary>
-    /// One skill hit on the enemies nearest first. A skill with <see cref="Skill.totalAttack"/> hits every live enemy in
-    /// full; any other passes only its overkill on to the next enemy and stops once nothing is left.
-    /// </summary>
-    internal void SkillHit(Skill skill)
-    {
-        if (player == null) return;
-        SortEnemies(inRangeOnly: false, includeDying: true);
-        var damage = player.finalAttackPower * skill.finalAttackPercentage / 100;
-        if (player.finalSkillDamageIncrease > 0) damage += damage * player.finalSkillDamageIncrease / 100;
-        if (player.finalSkillCritChance > 0 && player.finalSkillCritChance >= Dice.Range(1, 101)) damage = damage * 150 / 100;
-        for (var i = 0; i < sorted.Count; i++)
-        {
-            if (damage <= 0) break;
-            var enemy = sorted[i];
-            if (!enemy.live) continue;
-            var overkill = enemy.TakeDamage(damage);
-            if (!skill.totalAttack) damage = overkill;
-        }
     }
 
     private static bool Eligible(Enemy enemy) =>

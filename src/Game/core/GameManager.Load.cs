@@ -342,17 +342,8 @@ public partial class GameManager
         carriedRows.ownedRunes = SaveMerge.Unmatched(SaveMerge.Unmatched(d.ownedRunes, allRunes, SameRune), ownedRunes, static (s, l) => s.SameKey(l));
     }
 
-    /// <summary>A slotted skill rune raises the damage percent of the skill of its grade and number (not Uncommon 1, whose rune changes its duration).</summary>
-    private void ApplySkillRune(Rune rune)
-    {
-        var percent = new BigInteger(Math.Truncate(rune.value));
-        foreach (var skill in skills)
-        {
-            if ((int)skill.skillGrade != (int)rune.runeGrade || skill.num != rune.id) continue;
-            if (skill.skillGrade == SkillGrade.Uncommon && skill.num == 1) continue;
-            skill.finalAttackPercentage = skill.attackPercentage * percent / 100;
-        }
-    }
+    /// <summary>A slotted skill rune raises the damage percent of the skill of its grade and number (for Uncommon 1, its duration).</summary>
+    private void ApplySkillRune(Rune rune) => SkillManager.ApplySkillRune(skills, rune);
 
     private void ApplyProgressAndTimers(PlayerData d)
     {

@@ -61,6 +61,7 @@ public static class RunSummary
             ["multiShotChance"] = gm.multiShotChanceLevel,
             ["tripleShotChance"] = gm.tripleShotChanceLevel,
         };
+        values["skills"] = SkillManager.Summary(gm);
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;
