@@ -10,6 +10,12 @@ public partial class EnhanceResultPopup : Behaviour
     /// <summary>The equipment lines last handed over; empty before the first.</summary>
     public IReadOnlyList<EquipmentLevelUpInfo> equipmentLines = Array.Empty<EquipmentLevelUpInfo>();
 
+    /// <summary>The skill lines last handed over; empty before the first.</summary>
+    public IReadOnlyList<SkillLevelUpInfo> skillLines = Array.Empty<SkillLevelUpInfo>();
+
     /// <summary>Shows the lines of an equipment level-all.</summary>
     public void ShowLevelUpPopup(List<EquipmentLevelUpInfo> lines) => equipmentLines = lines;
+
+    /// <summary>Shows the lines of a skill level-all.</summary>
+    public void ShowLevelUpPopup(List<SkillLevelUpInfo> lines) => skillLines = lines;
 }

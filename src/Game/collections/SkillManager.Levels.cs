@@ -7,6 +7,9 @@ public partial class SkillManager
     public const int ButtonSound = 3;
     public const int LevelAllTutorialStage = 3, LevelAllTutorialStep = 10;
 
+    /// <summary>Where the lines of the skill tab's level-all go (the popup the collections share); none while unset.</summary>
+    public EnhanceResultPopup? enhanceResultPopup;
+
     /// <summary>
     /// Gives <paramref name="count"/> copies to the catalogue skill at <paramref name="skillIndex"/>; a skill not yet
     /// owned becomes level 1 with its first copy, any other keeps its copies for the player to spend.
@@ -40,8 +43,8 @@ public partial class SkillManager
     }
 
     /// <summary>
-    /// Spends every skill's copies on as many levels as they pay for, and reports the tutorial step. Returns one line
-    /// per skill that rose, for the result popup.
+    /// Spends every skill's copies on as many levels as they pay for, hands the lines of what rose to
+    /// <see cref="enhanceResultPopup"/> (shown only when something rose) and reports the tutorial step. Returns the lines.
     /// </summary>
     public List<SkillLevelUpInfo> LevelUpAllSkill()
     {
@@ -55,6 +58,11 @@ public partial class SkillManager
                 while (skill.CanLevelUp()) skill.LevelUp();
                 if (skill.level > before) lines.Add(new SkillLevelUpInfo(skill, before, skill.level));
             }
+        if (lines.Count > 0 && enhanceResultPopup != null)
+        {
+            enhanceResultPopup.gameObject.SetActive(true);
+            enhanceResultPopup.ShowLevelUpPopup(lines);
+        }
         BattleServices.ReportTutorialStep(LevelAllTutorialStage, LevelAllTutorialStep);
         return lines;
     }

@@ -34,9 +34,14 @@ public class SkillRecordTests
         owned.Add(SkillRig.Make(num: 2));
         rig.Skills.AddSkillCount(0, 5);
         Assert.Equal((1, 5), (owned[0].level, owned[0].currentCount));
+        var popup = new GameObject("EnhanceResultPopup").AddComponent<EnhanceResultPopup>();
+        popup.gameObject.SetActive(false);
+        rig.Skills.enhanceResultPopup = popup;
 
         var lines = rig.Skills.LevelUpAllSkill();
 
+        Assert.True(popup.gameObject.activeSelf);
+        Assert.Same(lines, popup.skillLines);
         var line = Assert.Single(lines);
         Assert.Same(owned[0], line.skill);
         Assert.Equal((1, 3), (line.previousLevel, line.currentLevel));
@@ -44,7 +49,9 @@ public class SkillRecordTests
         // Two levels gained past level 1, each adding its increase.
         Assert.Equal(new BigInteger(320), owned[0].attackPercentage);
         Assert.Equal(new BigInteger(7), owned[0].bonusAttackPower);
+        popup.gameObject.SetActive(false);
         Assert.Empty(rig.Skills.LevelUpAllSkill());
+        Assert.False(popup.gameObject.activeSelf);
     }
 
     [Theory]
