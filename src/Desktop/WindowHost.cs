@@ -36,6 +36,9 @@ public sealed class WindowHost : IDisposable
     private readonly CanvasRenderer renderer;
     private readonly PointerLatch pointer = new();
     private readonly TextEntryLatch typing = new();
+    // With the hook, every press and release is heard as it arrives; without it the button is compared poll to poll.
+    private readonly bool buttonHooked;
+    private Letterbox letterbox;
     private bool minimised;
 
     private WindowHost(RuntimeOptions options)
@@ -50,6 +53,8 @@ public sealed class WindowHost : IDisposable
             Headless = options.Headless, Audio = audio, TextMeasurer = new RaylibTextMeasurer(fonts),
         }, settleUnshownTutorial: true);
         renderer = new CanvasRenderer(fonts, textures);
+        letterbox = CurrentLetterbox();
+        buttonHooked = MouseButtonHook.TryInstall(OnLeftButton);
     }
 
     /// <summary>Opens the window, plays until it is closed (or the time is up), and returns the exit code.</summary>
@@ -74,6 +79,7 @@ public sealed class WindowHost : IDisposable
 
     public void Dispose()
     {
+        MouseButtonHook.Uninstall();
         fonts.Dispose();
         textures.Dispose();
         (audio as IDisposable)?.Dispose();
@@ -221,15 +227,28 @@ public sealed class WindowHost : IDisposable
     /// <summary>Reads what the last poll saw; the window forgets presses and typed characters at the next poll.</summary>
     private void SampleInput(Letterbox box)
     {
+        letterbox = box;
         var mouse = Raylib.GetMousePosition();
         var at = box.ToCanvas(mouse);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && box.Contains(mouse)) pointer.Press(at);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) pointer.Release(at);
+        if (!buttonHooked)
+        {
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left) && box.Contains(mouse)) pointer.Press(at);
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left)) pointer.Release(at);
+        }
         pointer.Move(at);
         // Characters first: an input method may commit a syllable in the same poll as the key that ends it.
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) typing.Character(c);
         if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typing.PressBackspace();
         if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) typing.PressEnter();
+    }
+
+    /// <summary>A press or release as the window system delivers it, inside a poll: both of an instant click are latched.</summary>
+    private void OnLeftButton(bool down)
+    {
+        var mouse = Raylib.GetMousePosition();
+        var at = letterbox.ToCanvas(mouse);
+        if (!down) pointer.Release(at);
+        else if (letterbox.Contains(mouse)) pointer.Press(at);
     }
 
     private static Letterbox CurrentLetterbox() =>
