@@ -11,8 +11,8 @@ namespace IdleArcher.Desktop;
 /// <summary>
 /// Plays the game in a resizable window: 30 frames a second, the 9:19 canvas letterboxed into the window and drawn at
 /// the size it shows, the mouse as the touch pointer. The window opens at 9:19 within nine tenths of the monitor.
-/// Input is polled several times between frames so short clicks and typed characters are not lost, and handed to
-/// the game once per frame.
+/// Mouse presses and releases are latched as they arrive and typed characters at each of several polls between
+/// frames, so neither a short click nor a keystroke is lost; the game gets them one change per frame.
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
@@ -43,7 +43,8 @@ public sealed class WindowHost : IDisposable
 
     private WindowHost(RuntimeOptions options)
     {
-        canvas = Raylib.LoadRenderTexture(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        letterbox = CurrentLetterbox();
+        FitCanvasTexture(letterbox);
         fonts = new FontLibrary(options.DataRoot, CodePointSet.CreateForData(Path.Combine(options.DataRoot, "JsonData")));
         textures = new TextureCache(options.DataRoot);
         audio = RaylibAudio.Create(options.DataRoot);
@@ -53,7 +54,6 @@ public sealed class WindowHost : IDisposable
             Headless = options.Headless, Audio = audio, TextMeasurer = new RaylibTextMeasurer(fonts),
         }, settleUnshownTutorial: true);
         renderer = new CanvasRenderer(fonts, textures);
-        letterbox = CurrentLetterbox();
         buttonHooked = MouseButtonHook.TryInstall(OnLeftButton);
     }
 
