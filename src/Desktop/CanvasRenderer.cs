@@ -7,8 +7,10 @@ using EngineColor = IdleArcher.Engine.Color;
 namespace IdleArcher.Desktop;
 
 /// <summary>
-/// Executes a frame's draw commands into the canvas texture, one canvas unit to one pixel. Commands come in
-/// canvas units with y up; the texture is y down, so every y is mirrored here. Decides nothing about what is drawn.
+/// Executes a frame's draw commands into the canvas texture at the window's own scale (one canvas unit to
+/// <see cref="Draw"/>'s scale in pixels), so text is drawn from a font loaded at the size it shows and never shrunk.
+/// Commands come in canvas units with y up; the texture is y down, so every y is mirrored here. Decides nothing about
+/// what is drawn.
 /// </summary>
 public sealed unsafe class CanvasRenderer
 {
@@ -16,8 +18,8 @@ public sealed unsafe class CanvasRenderer
 
     private readonly FontLibrary fonts;
     private readonly TextureCache textures;
-    private int[] codePoints = new int[256];
     private DrawList? list;
+    private float scale = 1f;
 
     public CanvasRenderer(FontLibrary fonts, TextureCache textures)
     {
@@ -38,14 +40,21 @@ public sealed unsafe class CanvasRenderer
         }
     }
 
-    /// <summary>Clears to the camera's background and runs the commands built by <see cref="Prepare"/>.</summary>
-    public void Draw()
+    /// <summary>
+    /// Clears to the camera's background and runs the commands built by <see cref="Prepare"/>, <paramref name="pixelsPerUnit"/>
+    /// texture pixels to a canvas unit.
+    /// </summary>
+    public void Draw(float pixelsPerUnit)
     {
         if (list == null) return;
+        scale = pixelsPerUnit > 0f ? pixelsPerUnit : 1f;
         // The canvas is opaque: its alpha must stay 1 for the window and for screenshots.
         Raylib.ClearBackground(ToRaylib(list.ClearColor.WithAlpha(1f)));
+        Rlgl.PushMatrix();
+        Rlgl.Scalef(scale, scale, 1f);
         var commands = list.Commands;
         for (var i = 0; i < commands.Length; i++) Execute(in commands[i]);
+        Rlgl.PopMatrix();
         Raylib.EndScissorMode();
     }
 
@@ -132,55 +141,60 @@ public sealed unsafe class CanvasRenderer
     {
         var layout = c.Text;
         if (layout == null || layout.SegmentCount == 0) return;
-        var scale = c.TextScale > 0 ? c.TextScale : 1f;
-        var fontSize = layout.FontSize * scale;
-        if (fontSize < 1f) return;
-        var font = fonts.Get(fontSize).Font;
+        var textScale = c.TextScale > 0 ? c.TextScale : 1f;
+        var fontSize = layout.FontSize * textScale;
+        if (fontSize * scale < 1f) return;
+        // Glyphs come from a font of the size they show in pixels; they are placed by the canvas-size metrics the
+        // layout was measured with, so a line is exactly as long as it was measured.
+        var face = fonts.Get(fontSize * scale).Font;
+        var metrics = fonts.Get(fontSize);
         var topLeft = new Vector2(c.Rect.x, Height - (c.Rect.y + c.Rect.height));
         var turned = c.Rotation != 0;
         if (turned) BeginTurn(c.Rect, c.Rotation);
         // Glyphs sit centred in their line box.
-        var lineInset = (layout.LineHeight - layout.FontSize) * 0.5f * scale;
+        var lineInset = (layout.LineHeight - layout.FontSize) * 0.5f * textScale;
         for (var i = 0; i < layout.SegmentCount; i++)
         {
             var segment = layout.GetSegment(i);
-            var at = topLeft + segment.Offset * scale + new Vector2(0, lineInset);
-            DrawSegment(font, segment, at, fontSize, c);
+            var at = topLeft + segment.Offset * textScale + new Vector2(0, lineInset);
+            DrawSegment(face, metrics, segment, at, fontSize, c);
         }
         if (turned) Rlgl.PopMatrix();
     }
 
-    private void DrawSegment(Font font, in TextSegment segment, Vector2 at, float fontSize, in DrawCommand c)
+    private void DrawSegment(Font face, LoadedFont metrics, in TextSegment segment, Vector2 at, float fontSize, in DrawCommand c)
     {
-        var count = FillCodePoints(segment.Text);
-        if (count == 0) return;
-        at = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
+        if (segment.Text.Length == 0) return;
+        var pixel = 1f / scale;
         if (c.Outline.a > 0)
         {
-            var width = MathF.Max(1f, MathF.Round(fontSize / 16f));
+            var width = MathF.Max(pixel, MathF.Round(fontSize / 16f * scale) * pixel);
             var outline = ToRaylib(c.Outline * new EngineColor(1, 1, 1, segment.Color.a * c.Color.a));
             for (var dx = -1; dx <= 1; dx++)
                 for (var dy = -1; dy <= 1; dy++)
-                    if (dx != 0 || dy != 0) Glyphs(font, count, at + new Vector2(dx, dy) * width, fontSize, outline);
+                    if (dx != 0 || dy != 0) Glyphs(face, metrics, segment.Text, at + new Vector2(dx, dy) * width, fontSize, outline);
         }
         var colour = ToRaylib(segment.Color * c.Color);
-        Glyphs(font, count, at, fontSize, colour);
+        Glyphs(face, metrics, segment.Text, at, fontSize, colour);
         // No bold face is shipped: a second pass a pixel or two over thickens the strokes.
-        if (segment.Bold) Glyphs(font, count, at + new Vector2(MathF.Max(1f, MathF.Round(fontSize / 24f)), 0), fontSize, colour);
+        if (segment.Bold) Glyphs(face, metrics, segment.Text, at + new Vector2(MathF.Max(pixel, MathF.Round(fontSize / 24f * scale) * pixel), 0), fontSize, colour);
     }
 
-    private void Glyphs(Font font, int count, Vector2 at, float fontSize, Color colour)
+    private void Glyphs(Font face, LoadedFont metrics, string text, Vector2 at, float fontSize, Color colour)
     {
-        fixed (int* points = codePoints) Raylib.DrawTextCodepoints(font, points, count, at, fontSize, 0f, colour);
+        var advanceScale = fontSize / metrics.PixelSize;
+        var y = Snap(at.Y);
+        var x = at.X;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var codePoint = rune.Value;
+            if (codePoint != ' ' && codePoint != '\t') Raylib.DrawTextCodepoint(face, codePoint, new Vector2(Snap(x), y), fontSize, colour);
+            x += fonts.AdvanceOf(metrics, codePoint) * advanceScale;
+        }
     }
 
-    private int FillCodePoints(string text)
-    {
-        if (codePoints.Length < text.Length) codePoints = new int[text.Length * 2];
-        var n = 0;
-        foreach (var rune in text.EnumerateRunes()) codePoints[n++] = rune.Value;
-        return n;
-    }
+    /// <summary>A canvas coordinate moved onto the texture's pixel grid, where glyphs are sharpest.</summary>
+    private float Snap(float canvasUnits) => MathF.Round(canvasUnits * scale) / scale;
 
     private static void BeginTurn(Rect r, float degrees)
     {
@@ -192,12 +206,13 @@ public sealed unsafe class CanvasRenderer
         Rlgl.Translatef(-cx, -cy, 0);
     }
 
-    private static void BeginClip(Rect r)
+    private void BeginClip(Rect r)
     {
-        var x0 = (int)MathF.Floor(r.x);
-        var y0 = (int)MathF.Floor(Height - r.yMax);
-        var x1 = (int)MathF.Ceiling(r.xMax);
-        var y1 = (int)MathF.Ceiling(Height - r.y);
+        // Scissor boxes are in texture pixels, outside the drawing scale.
+        var x0 = (int)MathF.Floor(r.x * scale);
+        var y0 = (int)MathF.Floor((Height - r.yMax) * scale);
+        var x1 = (int)MathF.Ceiling(r.xMax * scale);
+        var y1 = (int)MathF.Ceiling((Height - r.y) * scale);
         Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 

@@ -45,8 +45,10 @@ public sealed unsafe class TextureCache : IDisposable
             Debug.LogWarning($"Texture for '{sprite.Path}' could not be uploaded.");
             return null;
         }
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        // Clamped, or bilinear filtering bleeds the opposite edge in.
+        // Pictures are drawn at the window's scale, often far smaller than they are: mipmaps keep them from aliasing.
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        // Clamped, or filtering bleeds the opposite edge in.
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }

@@ -9,12 +9,14 @@ using Debug = IdleArcher.Engine.Debug;
 namespace IdleArcher.Desktop;
 
 /// <summary>
-/// Plays the game in a resizable window: 30 frames a second, the 9:19 canvas letterboxed into the window, the mouse
-/// as the touch pointer. Input is polled several times between frames so short clicks and typed characters are not
-/// lost, and handed to the game once per frame.
+/// Plays the game in a resizable window: 30 frames a second, the 9:19 canvas letterboxed into the window and drawn at
+/// the size it shows, the mouse as the touch pointer. The window opens at 9:19 within nine tenths of the monitor.
+/// Mouse presses and releases are latched as they arrive and typed characters at each of several polls between
+/// frames, so neither a short click nor a keystroke is lost; the game gets them one change per frame.
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
+    /// <summary>The opening size when the monitor's size is unknown.</summary>
     public const int StartWidth = 540;
     public const int StartHeight = 1140;
     public const string Title = "IdleArcher";
@@ -26,19 +28,23 @@ public sealed class WindowHost : IDisposable
     private static readonly Vector2 CanvasSize = Canvas.ReferenceSize;
 
     private readonly Runtime runtime;
-    private readonly RenderTexture2D canvas;
+    // Sized to the canvas's place in the window, and remade when that changes.
+    private RenderTexture2D canvas;
     private readonly FontLibrary fonts;
     private readonly TextureCache textures;
     private readonly IAudioService audio;
     private readonly CanvasRenderer renderer;
     private readonly PointerLatch pointer = new();
     private readonly TextEntryLatch typing = new();
+    // With the hook, every press and release is heard as it arrives; without it the button is compared poll to poll.
+    private readonly bool buttonHooked;
+    private Letterbox letterbox;
     private bool minimised;
 
     private WindowHost(RuntimeOptions options)
     {
-        canvas = Raylib.LoadRenderTexture((int)CanvasSize.X, (int)CanvasSize.Y);
-        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
+        letterbox = CurrentLetterbox();
+        FitCanvasTexture(letterbox);
         fonts = new FontLibrary(options.DataRoot, CodePointSet.CreateForData(Path.Combine(options.DataRoot, "JsonData")));
         textures = new TextureCache(options.DataRoot);
         audio = RaylibAudio.Create(options.DataRoot);
@@ -48,6 +54,7 @@ public sealed class WindowHost : IDisposable
             Headless = options.Headless, Audio = audio, TextMeasurer = new RaylibTextMeasurer(fonts),
         }, settleUnshownTutorial: true);
         renderer = new CanvasRenderer(fonts, textures);
+        buttonHooked = MouseButtonHook.TryInstall(OnLeftButton);
     }
 
     /// <summary>Opens the window, plays until it is closed (or the time is up), and returns the exit code.</summary>
@@ -72,6 +79,7 @@ public sealed class WindowHost : IDisposable
 
     public void Dispose()
     {
+        MouseButtonHook.Uninstall();
         fonts.Dispose();
         textures.Dispose();
         (audio as IDisposable)?.Dispose();
@@ -82,19 +90,34 @@ public sealed class WindowHost : IDisposable
     private static bool OpenWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // Hidden until it has its size for this monitor, so it does not open at one size and jump to another.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("IdleArcher: the window could not be opened.");
             return false;
         }
+        FitToMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         // Escape belongs to the game (back), not to the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         // The host paces frames itself so it can poll input while it waits.
         Raylib.SetTargetFPS(0);
         Raylib.SetWindowMinSize(StartWidth / 4, StartHeight / 4);
         return true;
+    }
+
+    /// <summary>9:19 within nine tenths of the monitor's height (and width), centred on it.</summary>
+    private static void FitToMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var monitorSize = (Width: Raylib.GetMonitorWidth(monitor), Height: Raylib.GetMonitorHeight(monitor));
+        var (width, height) = Letterbox.WindowFor(monitorSize.Width, monitorSize.Height, CanvasSize, (StartWidth, StartHeight));
+        Raylib.SetWindowSize(width, height);
+        if (monitorSize.Width <= 0 || monitorSize.Height <= 0) return;
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowPosition((int)corner.X + (monitorSize.Width - width) / 2, (int)corner.Y + (monitorSize.Height - height) / 2);
     }
 
     private void Play(double? gameSecondsLimit)
@@ -142,24 +165,40 @@ public sealed class WindowHost : IDisposable
 
     private void Render()
     {
+        var box = CurrentLetterbox();
+        var pixelsPerUnit = FitCanvasTexture(box);
         renderer.Prepare(runtime);
         fonts.RefreshIfChanged();
         Raylib.BeginTextureMode(canvas);
         BeginCanvasBlending();
-        renderer.Draw();
+        renderer.Draw(pixelsPerUnit);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
 
-        var box = CurrentLetterbox();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
-        // Render textures are stored upside down: a negative source height flips them back.
-        var source = new Rectangle(0, 0, CanvasSize.X, -CanvasSize.Y);
-        var size = box.ScreenSize;
-        Raylib.DrawTexturePro(canvas.Texture, source, new Rectangle(box.Offset.X, box.Offset.Y, size.X, size.Y),
-            Vector2.Zero, 0f, Color.White);
+        // Render textures are stored upside down: a negative source height flips them back. One texture pixel to one
+        // window pixel, on whole pixels, so nothing is resampled.
+        var width = canvas.Texture.Width;
+        var height = canvas.Texture.Height;
+        var source = new Rectangle(0, 0, width, -height);
+        var dest = new Rectangle(MathF.Round(box.Offset.X), MathF.Round(box.Offset.Y), width, height);
+        Raylib.DrawTexturePro(canvas.Texture, source, dest, Vector2.Zero, 0f, Color.White);
         Raylib.EndDrawing();
         SampleInput(box);
+    }
+
+    /// <summary>Makes the canvas texture the size of the canvas's place in the window; returns its pixels per canvas unit.</summary>
+    private float FitCanvasTexture(Letterbox box)
+    {
+        var width = Math.Max(1, (int)MathF.Round(box.ScreenSize.X));
+        var height = Math.Max(1, (int)MathF.Round(box.ScreenSize.Y));
+        if (canvas.Texture.Width != width || canvas.Texture.Height != height)
+        {
+            Raylib.UnloadRenderTexture(canvas);
+            canvas = Raylib.LoadRenderTexture(width, height);
+        }
+        return MathF.Min(width / CanvasSize.X, height / CanvasSize.Y);
     }
 
     /// <summary>
@@ -188,10 +227,14 @@ public sealed class WindowHost : IDisposable
     /// <summary>Reads what the last poll saw; the window forgets presses and typed characters at the next poll.</summary>
     private void SampleInput(Letterbox box)
     {
+        letterbox = box;
         var mouse = Raylib.GetMousePosition();
         var at = box.ToCanvas(mouse);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left) && box.Contains(mouse)) pointer.Press(at);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) pointer.Release(at);
+        if (!buttonHooked)
+        {
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left) && box.Contains(mouse)) pointer.Press(at);
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left)) pointer.Release(at);
+        }
         pointer.Move(at);
         // Characters first: an input method may commit a syllable in the same poll as the key that ends it.
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) typing.Character(c);
@@ -199,10 +242,19 @@ public sealed class WindowHost : IDisposable
         if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) typing.PressEnter();
     }
 
+    /// <summary>A press or release as the window system delivers it, inside a poll: both of an instant click are latched.</summary>
+    private void OnLeftButton(bool down)
+    {
+        var mouse = Raylib.GetMousePosition();
+        var at = letterbox.ToCanvas(mouse);
+        if (!down) pointer.Release(at);
+        else if (letterbox.Contains(mouse)) pointer.Press(at);
+    }
+
     private static Letterbox CurrentLetterbox() =>
         Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), CanvasSize);
 
-    /// <summary>Writes the last rendered canvas (the 9:19 frame, without bars) as a PNG.</summary>
+    /// <summary>Writes the last rendered canvas (the 9:19 frame, without bars, at the size the window shows it) as a PNG.</summary>
     private bool ExportCanvas(string file)
     {
         var path = Path.GetFullPath(file);

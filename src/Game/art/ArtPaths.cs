@@ -20,6 +20,7 @@ namespace IdleArcher.Game;
 /// <item>Damage digits: "Images/DamageText/{style}_{name}", style 0..4; the name is the character itself, except
 /// that capitals use the doubled letter ("AA" for 'A', so file names never differ by case alone) and '.' and ','
 /// are "Dot" and "Comma".</item>
+/// <item>Decorations that move on the battlefield: "Images/Decor/{name}" ("Bird").</item>
 /// <item>Side modes: "Images/Pinball/{Ball|Pin|Pocket}", tile faces "Images/Tile/{n}" (0..2 colours, 3 wild) and
 /// "Images/Tile/Bonus".</item>
 /// </list>
@@ -44,6 +45,7 @@ public static class ArtPaths
     public const string DamageTextFolder = Root + "DamageText/";
     public const string PinballFolder = Root + "Pinball/";
     public const string TileFolder = Root + "Tile/";
+    public const string DecorFolder = Root + "Decor/";
 
     public static readonly string[] Grades = { "Common", "Uncommon", "Rare", "Epic", "Legendary", "Mythic", "Exotic" };
     public static readonly string[] EquipmentTypes = { "Weapon", "ChestArmor", "Boots", "LegArmor", "Gloves", "Helmet", "Necklace", "Shield" };
@@ -79,6 +81,7 @@ public static class ArtPaths
     public const string Arrow = BattleFolder + "Arrow";
     public const string Coin = BattleFolder + "Coin";
     public const string TileBonus = TileFolder + "Bonus";
+    public const string Bird = DecorFolder + "Bird";
 
     public const string IconGold = UiFolder + "Gold";
     public const string IconDiamond = UiFolder + "Diamond";

@@ -76,6 +76,7 @@ public static class ProceduralArt
             ArtPaths.DamageTextFolder => DamageGlyphPainter.Draw(name),
             ArtPaths.PinballFolder => PinballPainter.Draw(name),
             ArtPaths.TileFolder => TilePainter.Draw(name),
+            ArtPaths.DecorFolder => DecorPainter.Draw(name),
             _ => null,
         };
     }

@@ -5,13 +5,16 @@ namespace IdleArcher.Game;
 
 /// <summary>
 /// Adds the battle's actors and their interface to the main scene, after the battle and its HUD are built: the
-/// camera fitter, the damage numbers, the drop launcher with its top-bar targets, the backdrop scrollers, the
-/// auto-skill switch, the training panel and the hero info popup.
+/// camera fitter, the damage numbers, the drop launcher with its top-bar targets, the backdrop scrollers and the bird
+/// over the outdoor backdrops, the auto-skill switch, the training panel and the hero info popup.
 /// </summary>
 public static class BattlefieldBuilder
 {
     /// <summary>Scroll speeds of the Sky, Far and Near layers in world units per second while walking.</summary>
     public static readonly float[] LayerSpeeds = { 0.15f, 0.5f, 1.4f };
+    /// <summary>The bird's two turning points in the sky, and its speed in world units per second.</summary>
+    public static readonly Vector3 BirdLeft = new(-1.9f, 3.05f, 0f), BirdRight = new(1.9f, 3.35f, 0f);
+    public const float BirdSpeed = 0.45f;
 
     /// <summary>Hangs the pieces on the shell that <paramref name="refs"/> describes.</summary>
     public static void Build(Scene scene, SceneRefs refs)
@@ -28,12 +31,16 @@ public static class BattlefieldBuilder
         var motion = refs.Hero.GetComponent<PlayerMotion>();
         if (motion != null) motion.arrowRoot = refs.BattlefieldRoot;
         if (stage != null) AddScrollers(stage);
+        if (stage != null) AddBirds(stage);
         AddAutoSkillButton(refs.HudRoot);
         var panel = StatUpgradePanel.Build(refs.MenuPages[MainBattleScene.StartPage], store);
         AddHeroInfo(refs.MainCanvas.gameObject.rectTransform, panel);
     }
 
-    /// <summary>Every backdrop tile scrolls, each layer at its speed, wrapping one tile width behind its twin.</summary>
+    /// <summary>
+    /// The Sky and Near tiles scroll one by one, wrapping one tile width behind their twin; the Far layer moves as a
+    /// whole through a loop one tile long. Each layer keeps its own speed.
+    /// </summary>
     private static void AddScrollers(StageManager stage)
     {
         foreach (var backdrop in stage.BackGrounds)
@@ -43,17 +50,58 @@ public static class BattlefieldBuilder
             {
                 var group = backdrop.transform.Find(ArtPaths.BackdropLayers[layer]);
                 if (group == null) continue;
-                foreach (var tile in group.Children)
-                {
-                    var width = tile.GetComponent<SpriteRenderer>()?.sprite?.WorldSize.X ?? 0f;
-                    if (width <= 0f) continue;
-                    var scroller = tile.gameObject.AddComponent<ScrollingBackground>();
-                    scroller.speed = LayerSpeeds[layer];
-                    scroller.startPositionX = width;
-                    scroller.endPositionX = -width;
-                    scroller.stageManager = stage;
-                }
+                if (ArtPaths.BackdropLayers[layer] == ArtPaths.BackdropFar) AddLoopMover(group, LayerSpeeds[layer], stage);
+                else AddTileScrollers(group, LayerSpeeds[layer], stage);
             }
+        }
+    }
+
+    private static void AddTileScrollers(Transform group, float speed, StageManager stage)
+    {
+        foreach (var tile in group.Children)
+        {
+            var width = TileWidth(tile);
+            if (width <= 0f) continue;
+            var scroller = tile.gameObject.AddComponent<ScrollingBackground>();
+            scroller.speed = speed;
+            scroller.startPositionX = width;
+            scroller.endPositionX = -width;
+            scroller.stageManager = stage;
+        }
+    }
+
+    private static void AddLoopMover(Transform group, float speed, StageManager stage)
+    {
+        var width = group.Children.Count > 0 ? TileWidth(group.Children[0]) : 0f;
+        if (width <= 0f) return;
+        var mover = group.gameObject.AddComponent<BackgroundMove>();
+        mover.speed = speed;
+        mover.speedSlow = speed * ScrollingBackground.FightCreep;
+        mover.posValue = width;
+        mover.stageManager = stage;
+    }
+
+    private static float TileWidth(Transform tile) => tile.GetComponent<SpriteRenderer>()?.sprite?.WorldSize.X ?? 0f;
+
+    /// <summary>A bird shuttles across the sky of every outdoor backdrop, in front of the far hills.</summary>
+    private static void AddBirds(StageManager stage)
+    {
+        for (var i = 0; i < stage.BackGrounds.Length && i < ArtPaths.DungeonBackdrop; i++)
+        {
+            var backdrop = stage.BackGrounds[i];
+            if (backdrop == null) continue;
+            var bird = new GameObject("Bird", backdrop.transform);
+            var r = bird.AddComponent<SpriteRenderer>();
+            r.sprite = Resources.LoadSprite(ArtPaths.Bird);
+            r.sortingLayerName = "Background";
+            r.sortingOrder = 1;
+            bird.transform.position = BirdLeft;
+            var shuttle = bird.AddComponent<AutoMove>();
+            shuttle.move = true;
+            shuttle.speed = BirdSpeed;
+            shuttle.right = true;
+            shuttle.TargetL = BirdLeft;
+            shuttle.TargetR = BirdRight;
         }
     }
 

@@ -82,14 +82,6 @@ public partial class GameManager
     private const float BuffRunSeconds = 1200f, SpinRestSeconds = 300f;
 
     private GameObject? buttonsListOnMark, buttonsListOffMark;
-    private bool loopReferencesResolved;
-    private BackendManager? backendForLoops;
-    private TutorialManager? tutorialForLoops;
-    private AttendanceManager? attendanceForLoops;
-    private EquipmentManager? equipmentForLoops;
-    private SkillManager? skillForLoops;
-    private CompanionManager? companionForLoops;
-    private RuneManager? runeForLoops;
 
     // What the profile text and the combat-power label were last built from: they are rebuilt only on a change.
     private bool profileBuilt;
@@ -112,7 +104,6 @@ public partial class GameManager
     protected override void FixedUpdate()
     {
         if (isDuplicate) return;
-        ResolveLoopReferences();
         var stepTime = Time.fixedDeltaTime;
         CheckEquipmentBoxOpen();
         CheckSkillBoxOpen();
@@ -226,18 +217,15 @@ public partial class GameManager
 
     private static void ReleaseUnusedMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
 
-    private void ResolveLoopReferences()
-    {
-        if (loopReferencesResolved) return;
-        loopReferencesResolved = true;
-        backendForLoops = FindObjectOfType<BackendManager>();
-        tutorialForLoops = FindObjectOfType<TutorialManager>();
-        attendanceForLoops = FindObjectOfType<AttendanceManager>();
-        equipmentForLoops = FindObjectOfType<EquipmentManager>();
-        skillForLoops = FindObjectOfType<SkillManager>();
-        companionForLoops = FindObjectOfType<CompanionManager>();
-        runeForLoops = FindObjectOfType<RuneManager>();
-    }
+    // The managers the loops drive, found through the cached lookup on each use: a manager that arrives after the
+    // first step (or replaces a destroyed one) is picked up, and one that is present costs no search.
+    private static BackendManager? LoopBackend => SceneLookup<BackendManager>.Current;
+    private static TutorialManager? LoopTutorial => SceneLookup<TutorialManager>.Current;
+    private static AttendanceManager? LoopAttendance => SceneLookup<AttendanceManager>.Current;
+    private static EquipmentManager? LoopEquipment => SceneLookup<EquipmentManager>.Current;
+    private static SkillManager? LoopSkills => SceneLookup<SkillManager>.Current;
+    private static CompanionManager? LoopCompanions => SceneLookup<CompanionManager>.Current;
+    private static RuneManager? LoopRunes => SceneLookup<RuneManager>.Current;
 
     private bool IsSatisfied(in UnlockPoint point) => IsSatisfied(point.Difficulty, point.Stage, point.Chapter);
 
@@ -272,7 +260,7 @@ public partial class GameManager
     private void CheckAttendanceIfDue()
     {
         if (currentStageIndex < FinishedTutorialStage || attendanceData.consecutiveDays >= attendanceRewards.Count) return;
-        attendanceForLoops?.CheckAttendance();
+        LoopAttendance?.CheckAttendance();
     }
 
     /// <summary>The profile picture and the leaderboard profile text "skin|tier|stage|chapter|power", rebuilt when one part changed.</summary>
@@ -298,7 +286,9 @@ public partial class GameManager
 
     private void PushLeaderboard(float stepTime)
     {
-        if (!IsSatisfied(DifficultyType.Normal, 1, 1) || backendForLoops == null || !backendForLoops.loginSts) return;
+        if (!IsSatisfied(DifficultyType.Normal, 1, 1)) return;
+        var backend = LoopBackend;
+        if (backend == null || !backend.loginSts) return;
         rankTimeSinceLastSave += stepTime;
         if (rankTimeSinceLastSave < rankSaveInterval || stageInProgress) return;
         MyScoreCalculate();
@@ -308,9 +298,9 @@ public partial class GameManager
     private void AdvanceTutorial()
     {
         var k = currentStageIndex;
-        if (k < 2 || k > 7 || stageInProgress || tutorialForLoops == null) return;
+        if (k < 2 || k > 7 || stageInProgress) return;
         if (GachaResultPopup != null && GachaResultPopup.activeSelf) return;
-        if (IsSatisfied(TutorialMarks[k - 2])) tutorialForLoops.ProceedToNextStage();
+        if (IsSatisfied(TutorialMarks[k - 2])) LoopTutorial?.ProceedToNextStage();
     }
 
     private void RefreshBottomMenu()
@@ -363,12 +353,15 @@ public partial class GameManager
     private void RefreshCollectionRedMarks()
     {
         menu2MarkSts = false;
-        ShowTabMark(Menu2TapWeaponRedMark, equipmentForLoops != null
-            && (equipmentForLoops.HasHigherAttackPowerEquipment() || equipmentForLoops.CanLevelUpAnyEquipmentOfType()));
-        ShowTabMark(Menu2TapSkillRedMark, skillForLoops != null && (skillForLoops.CanLevelUpAnySkill() || skillForLoops.NoneSlotCheck()));
-        ShowTabMark(Menu2TapCompanionRedMark, companionForLoops != null
-            && (companionForLoops.CanLevelUpAnyCompanion() || companionForLoops.NoneSlotCheck()));
-        ShowTabMark(Menu2TapRuneRedMark, runeForLoops != null && (runeForLoops.CanLevelUpAnyNormalRune() || runeForLoops.NoneSlotCheck()));
+        var equipment = LoopEquipment;
+        ShowTabMark(Menu2TapWeaponRedMark, equipment != null
+            && (equipment.HasHigherAttackPowerEquipment() || equipment.CanLevelUpAnyEquipmentOfType()));
+        var skills = LoopSkills;
+        ShowTabMark(Menu2TapSkillRedMark, skills != null && (skills.CanLevelUpAnySkill() || skills.NoneSlotCheck()));
+        var companions = LoopCompanions;
+        ShowTabMark(Menu2TapCompanionRedMark, companions != null && (companions.CanLevelUpAnyCompanion() || companions.NoneSlotCheck()));
+        var runes = LoopRunes;
+        ShowTabMark(Menu2TapRuneRedMark, runes != null && (runes.CanLevelUpAnyNormalRune() || runes.NoneSlotCheck()));
     }
 
     private void ShowTabMark(GameObject? mark, bool marked)
@@ -482,8 +475,9 @@ public partial class GameManager
         CurrentScore = CalculateScore((int)difficulty, stage, chapter, GetCoinText(power));
         if (HighScore >= CurrentScore) return;
         HighScore = CurrentScore;
-        backendForLoops?.RankInsert(HighScore);
-        backendForLoops?.GetMyRank();
+        var backend = LoopBackend;
+        backend?.RankInsert(HighScore);
+        backend?.GetMyRank();
     }
 
     /// <summary>

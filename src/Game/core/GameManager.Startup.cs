@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using IdleArcher.Engine;
 
@@ -108,33 +107,32 @@ public partial class GameManager
     }
 
     /// <summary>
-    /// The period resets of the shop: daily pack flags and gacha ad pulls on a new day, weekly packs and first-purchase
-    /// bonuses on a new week (Monday weeks, week 1 holding at least four days), the monthly pack on a new month.
+    /// The period resets of the shop: daily pack flags and gacha ad pulls on a new date, weekly packs and first-purchase
+    /// bonuses on a new week, the monthly pack on a new month. Each period is kept with its year
+    /// (<see cref="GetDayKey"/>, <see cref="GetWeekKey"/>, <see cref="GetMonthKey"/>), so the same date a year later
+    /// is a new day.
     /// </summary>
     public void WeekCheck()
     {
         StartupTrace.Note(nameof(WeekCheck));
         var now = Runtime.Current.Clock.Now;
-        var day = now.DayOfYear;
-        var week = CultureInfo.CurrentCulture.Calendar.GetWeekOfYear(now, CalendarWeekRule.FirstFourDayWeek, DayOfWeek.Monday);
-        var month = now.Year * 100 + now.Month;
-        if (day != lastBonusDay)
+        var day = GetDayKey(now);
+        var week = GetWeekKey(now);
+        var month = GetMonthKey(now);
+        if (!SamePeriod(lastBonusDay, day, YearlessDayLimit))
         {
-            lastBonusDay = day;
             inapp2001Pack = inapp2002Pack = inapp2003Pack = false;
             SkillGachaAdsCnt = CompanionGachaAdsCnt = RuneGachaAdsCnt = GachaAdsPerDay;
         }
-        if (week != lastBonusWeek)
+        if (!SamePeriod(lastBonusWeek, week, YearlessWeekLimit))
         {
-            lastBonusWeek = week;
             inapp3001Pack = inapp3002Pack = inapp3003Pack = false;
             inapp1001Bonus = inapp1002Bonus = inapp1003Bonus = inapp1004Bonus = inapp1005Bonus = inapp1006Bonus = false;
         }
-        if (month != lastBonusMonth)
-        {
-            lastBonusMonth = month;
-            inapp4001Pack = false;
-        }
+        if (month != lastBonusMonth) inapp4001Pack = false;
+        lastBonusDay = day;
+        lastBonusWeek = week;
+        lastBonusMonth = month;
     }
 
     private void ResolveSceneReferences()

@@ -83,9 +83,31 @@ public partial class GameManager
     public static DateTime GetNextMonthlyReset(DateTime now) =>
         new DateTime(now.Year, now.Month, 1, 0, 0, 0, now.Kind).AddMonths(1);
 
-    /// <summary>Week of the year, weeks starting on Monday, the first week being the first with four days in the year.</summary>
-    public static int GetWeekOfYear(DateTime date) =>
-        Invariant.Calendar.GetWeekOfYear(date, CalendarWeekRule.FirstFourDayWeek, DayOfWeek.Monday);
+    /// <summary>
+    /// Week of the year, weeks starting on Monday, the first week being the first with four days in the year: the
+    /// ISO weeks, whatever the machine's culture. The last days of December can fall in week 1 of the next year and
+    /// the first days of January in the last week of the old one, so a week never changes number mid-week.
+    /// </summary>
+    public static int GetWeekOfYear(DateTime date) => ISOWeek.GetWeekOfYear(date);
+
+    /// <summary>The date as year × 1000 + day of the year: equal exactly on the same calendar date.</summary>
+    public static int GetDayKey(DateTime date) => date.Year * 1000 + date.DayOfYear;
+
+    /// <summary>The week as its own year × 100 + <see cref="GetWeekOfYear"/>: equal exactly within one Monday-to-Sunday week.</summary>
+    public static int GetWeekKey(DateTime date) => ISOWeek.GetYear(date) * 100 + GetWeekOfYear(date);
+
+    /// <summary>The month as year × 100 + month.</summary>
+    public static int GetMonthKey(DateTime date) => date.Year * 100 + date.Month;
+
+    // Saves made before the periods carried their year hold the bare day of the year (1 to 366) or week (1 to 53).
+    private const int YearlessDayLimit = 1000, YearlessWeekLimit = 100;
+
+    /// <summary>
+    /// Whether a saved period is the current one. A bare number from an older save is taken as this year's, so it
+    /// gives one reset when it differs and none when it matches; the stamp that follows carries the year.
+    /// </summary>
+    private static bool SamePeriod(int saved, int current, int yearlessLimit) =>
+        saved == current || (saved > 0 && saved < yearlessLimit && saved == current % yearlessLimit);
 
     /// <summary>Countdown from the frame's clock stamp to the next reset of "day", "week" or "month"; empty for any other kind.</summary>
     public string ResetTime(string kind)

@@ -21,9 +21,29 @@ public partial class Mastery
     public float upgradeEndTime;
     public MasteryState state;
 
-    /// <summary>Grows a node that still holds its table figures to its level: one increase of value, cost and time per level.</summary>
+    // The table's level-0 figures, kept apart from the live ones so the node can be rebuilt at any time.
+    private int tableValue;
+    private int tableCost;
+    private float tableTime;
+
+    /// <summary>Remembers the current value, cost and time as the table's level-0 figures that <see cref="SetData"/> grows from.</summary>
+    public void KeepTableValues()
+    {
+        tableValue = value;
+        tableCost = cost;
+        tableTime = time;
+    }
+
+    /// <summary>
+    /// Rebuilds value, cost and time from the table's figures: one increase of each per level, so calling it again
+    /// changes nothing. Nothing at level 0.
+    /// </summary>
     public void SetData()
     {
+        if (currentLevel <= 0) return;
+        value = tableValue;
+        cost = tableCost;
+        time = tableTime;
         for (var i = 0; i < currentLevel; i++)
         {
             value += valueIncrease;

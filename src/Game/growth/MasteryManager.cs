@@ -18,13 +18,18 @@ public partial class MasteryManager : Singleton<MasteryManager>
         gm.upgradeMaster = new AbilityMastery();
     }
 
-    private static Mastery FromRow(MasteryData row) => new()
+    private static Mastery FromRow(MasteryData row)
     {
-        step = row.step, num = row.num, name = row.name, description = row.description,
-        masteryType = CatalogueTable.ParseName<MasteryType>(row.masteryType),
-        maxLevel = row.maxLevel, value = row.value, valueIncrease = row.valueIncrease,
-        cost = row.cost, costIncrease = row.costIncrease, time = row.time, timeIncrease = row.timeIncrease,
-        masteryImagePath = row.masteryImagePath,
-        state = row.step == 0 && row.num == 0 ? MasteryState.Possible : MasteryState.Locked,
-    };
+        var node = new Mastery
+        {
+            step = row.step, num = row.num, name = row.name, description = row.description,
+            masteryType = CatalogueTable.ParseName<MasteryType>(row.masteryType),
+            maxLevel = row.maxLevel, value = row.value, valueIncrease = row.valueIncrease,
+            cost = row.cost, costIncrease = row.costIncrease, time = row.time, timeIncrease = row.timeIncrease,
+            masteryImagePath = row.masteryImagePath,
+            state = row.step == 0 && row.num == 0 ? MasteryState.Possible : MasteryState.Locked,
+        };
+        node.KeepTableValues();
+        return node;
+    }
 }

@@ -80,12 +80,15 @@ public class BuiltInTextTablesTests
     }
 
     [Fact]
-    public void The_pack_name_says_what_it_grants()
+    public void The_pack_keeps_its_key_in_both_tables_while_its_english_name_says_what_it_grants()
     {
         var names = BuiltInTexts.ProductNames();
-        Assert.False(names.ContainsKey("50 billion gold"));
-        Assert.Equal("5000억 골드", names["500 billion gold"]["ko"]);
-        Assert.Equal("Obtain 500C gold.", BuiltInTexts.ProductScripts()["500 billion gold"]["en"]);
+        Assert.Equal("500 billion gold", names["50 billion gold"]["en"]);
+        Assert.Equal("5000억 골드", names["50 billion gold"]["ko"]);
+        Assert.False(names.ContainsKey("500 billion gold"));
+        Assert.Equal("Obtain 500C gold.", BuiltInTexts.ProductScripts()["50 billion gold"]["en"]);
+        // Every other product is still named by its key.
+        Assert.All(names.Where(n => n.Key != "50 billion gold"), n => Assert.Equal(n.Key, n.Value["en"]));
         // 500 billion is four groups of digits: its amount text uses the unit of the tooltip.
         Assert.Equal("500.0C", GameManager.GetCoinText(500_000_000_000));
     }
