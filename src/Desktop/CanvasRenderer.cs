@@ -189,7 +189,7 @@ public sealed unsafe class CanvasRenderer
         {
             var codePoint = rune.Value;
             if (codePoint != ' ' && codePoint != '\t') Raylib.DrawTextCodepoint(face, codePoint, new Vector2(Snap(x), y), fontSize, colour);
-            x += fonts.AdvanceOf(metrics, codePoint) * advanceScale;
+            x += fonts.AdvanceOf(metrics.PixelSize, codePoint) * advanceScale;
         }
     }
 
