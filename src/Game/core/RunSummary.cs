@@ -16,6 +16,7 @@ public static class RunSummary
         };
         var gm = runtime.Scenes.FindObjectOfType<GameManager>();
         if (gm != null) AddGameState(values, gm);
+        values["stageFails"] = runtime.Scenes.FindObjectOfType<StageManager>()?.stageFails ?? 0;
         return JsonSerializer.Serialize(values);
     }
 
