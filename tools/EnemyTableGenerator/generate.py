@@ -18,8 +18,8 @@ another; the hero regenerates every 2 seconds while hurt, and its health carries
 boss fight starts at full health. A row has one strike for its four steps: the largest that keeps the model above
 STEP_FLOOR of its health through the four steps that follow the last boss fight; the boss strikes with the largest
 value that keeps it above BOSS_FLOOR through its own fight. So what a hero can take is set by its health and its
-regeneration together, and a hero who buys attack alone (100 health, 5 regeneration for ever) falls within the
-first difficulties where the model carries on.
+regeneration together, and a hero who buys attack alone (100 health, 5 regeneration for ever) falls within Easy
+where the model carries on.
 
 The first OPENING_BOSSES chapters, bosses included, fall to a hero who has bought nothing yet, and their enemies
 strike softly enough that it survives them, so a new player sees the whole loop before the first purchase.
@@ -228,9 +228,10 @@ def lowest_health(fights, strike, start, timer=0.0):
 
 
 def largest_strike(fights, start, floor_share, timer=0.0):
-    """The largest whole strike that keeps the chain's lowest health above the floor (at least 1)."""
+    """The largest whole strike that keeps the chain's lowest health above the floor (at least 1); never more than
+    one blow from full health can take, should the model fell every enemy before it strikes."""
     floor = math.ceil(min(f.hero.health for f in fights) * floor_share)
-    lo, hi = 1, max(2, max(f.hero.health for f in fights))
+    lo, hi = 1, max(2, min(f.hero.health for f in fights) - floor + 1)
     if lowest_health(fights, lo, start, timer)[0] < floor:
         return 1
     while hi - lo > 1:
@@ -347,19 +348,21 @@ def build_dungeon_rows(milestones):
 
 
 def price_mismatch(game_prices):
-    """The first (stat, level, model, game) where the model's running prices leave its curves or the game's prices."""
+    """Why the model's prices are not the game's, or None: its running prices must follow its curves and, when
+    given, the game's own prices of each stat from level 1 up."""
     model = Hero()
     for stat in MAX_LEVEL:
-        given = game_prices.get(stat) if game_prices is not None else None
+        given = None if game_prices is None else game_prices.get(stat)
         if game_prices is not None and not given:
-            return stat, 1, model.price[stat], None
+            return f"the game's prices name no {stat}"
         for level in range(1, PRICE_CHECK_LEVELS + 1):
             if level > 1:
                 model._advance(stat)
-            if model.price[stat] != Hero._price(stat, level):
-                return stat, level, model.price[stat], Hero._price(stat, level)
-            if given is not None and level <= len(given) and int(given[level - 1]) != model.price[stat]:
-                return stat, level, model.price[stat], int(given[level - 1])
+            ours = model.price[stat]
+            if ours != Hero._price(stat, level):
+                return f"the model prices {stat} level {level} at {ours}, its curve at {Hero._price(stat, level)}"
+            if given is not None and level <= len(given) and int(given[level - 1]) != ours:
+                return f"the model prices {stat} level {level} at {ours}, the game at {given[level - 1]}"
     return None
 
 
@@ -367,7 +370,11 @@ def main(argv):
     args = [a for a in argv[1:] if not a.startswith("--")]
     game_prices = None
     if "--game-prices" in argv:
-        path = argv[argv.index("--game-prices") + 1]
+        at = argv.index("--game-prices") + 1
+        if at >= len(argv) or argv[at].startswith("--"):
+            print("--game-prices needs a file", file=sys.stderr)
+            return 2
+        path = argv[at]
         args.remove(path)
         with open(path, encoding="utf-8") as f:
             game_prices = json.load(f)
@@ -375,8 +382,7 @@ def main(argv):
     # The model's prices must be the game's own, or the tables drift from what a player pays.
     mismatch = price_mismatch(game_prices)
     if mismatch is not None:
-        stat, level, ours, theirs = mismatch
-        print(f"refusing to write: the model prices {stat} level {level} at {ours}, the game at {theirs}", file=sys.stderr)
+        print("refusing to write: " + mismatch, file=sys.stderr)
         return 1
     milestones = {}
     enemies = build_enemy_rows(Hero(), milestones)

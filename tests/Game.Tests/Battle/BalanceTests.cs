@@ -19,25 +19,49 @@ public class BalanceTests
     {
         public readonly FullBattle Battle = new();
 
+        private readonly string[] stats;
+
         public Hero(DifficultyType difficulty, int stage, int chapter, BigInteger gold, string[] stats)
         {
+            this.stats = stats;
             var store = Battle.Store;
             store.stageCompleted = true;
             (store.difficulty, store.stage, store.chapter, store.step) = (difficulty, stage, chapter, 0);
             store.gold = gold;
-            var player = store.player!;
+            Spend();
+        }
+
+        public GameManager Store => Battle.Store;
+        public int Fails => Battle.Stage.stageFails;
+
+        /// <summary>Buys levels one at a time, the cheapest of its stats first, while the gold lasts.</summary>
+        public void Spend()
+        {
+            var player = Store.player!;
             while (true)
             {
                 var cheapest = stats[0];
                 foreach (var key in stats)
                     if (player.GetLevelUpCost(key) < player.GetLevelUpCost(cheapest)) cheapest = key;
-                if (store.gold < player.GetLevelUpCost(cheapest)) break;
+                if (Store.gold < player.GetLevelUpCost(cheapest)) return;
                 player.LevelUpStat(cheapest);
             }
         }
 
-        public GameManager Store => Battle.Store;
-        public int Fails => Battle.Stage.stageFails;
+        /// <summary>Plays <paramref name="minutes"/>, spending each second's gold and calling a due boss at once.</summary>
+        public void Climb(int minutes)
+        {
+            var stage = Battle.Stage;
+            for (var second = 0; second < minutes * 60; second++)
+            {
+                Battle.Seconds(1f);
+                if (Store.stepBoss && !stage.bossSts && stage.stageSts == StageManager.Walking) stage.CallBoss();
+                Spend();
+            }
+        }
+
+        /// <summary>The ladder position as one number that grows with every chapter cleared (Normal 1-1 is 100).</summary>
+        public int Progress => ((int)Store.difficulty * 10 + Store.stage - 1) * 10 + Store.chapter - 1;
 
         /// <summary>Plays until the chapter's boss falls or a fight is lost, at most <paramref name="seconds"/>.</summary>
         public bool ClearsChapter(float seconds)
@@ -68,6 +92,24 @@ public class BalanceTests
         Assert.True(attackOnly.Store.playerMotion!.currentHealth <= 0, "it fell to strikes, not to the boss timer, at " + attackOnly.Where);
         var summary = JsonDocument.Parse(RunSummary.ToJson(attackOnly.Battle.Runtime, 0)).RootElement;
         Assert.Equal(1, summary.GetProperty("stageFails").GetInt32());
+    }
+
+    [Fact]
+    public void Buying_as_it_goes_attack_alone_stalls_in_Easy_while_attack_and_health_climb_past_it()
+    {
+        var attackOnly = ClimbFromNewGame(AttackAlone, minutes: 30);
+        var spread = ClimbFromNewGame(AttackAndHealth, minutes: 30);
+        Assert.True(attackOnly.Progress < 100 && attackOnly.Fails >= 10,
+            $"the attack-only hero stands at {attackOnly.Where} after {attackOnly.Fails} lost fights");
+        Assert.True(spread.Progress >= attackOnly.Progress + 10 && spread.Fails <= 2,
+            $"the spread hero stands at {spread.Where} after {spread.Fails} lost fights, the attack-only one at {attackOnly.Where}");
+    }
+
+    private static (int Progress, int Fails, string Where) ClimbFromNewGame(string[] stats, int minutes)
+    {
+        using var hero = new Hero(DifficultyType.Easy, 1, 1, 0, stats);
+        hero.Climb(minutes);
+        return (hero.Progress, hero.Fails, hero.Where);
     }
 
     [Theory]
