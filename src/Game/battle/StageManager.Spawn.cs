@@ -21,9 +21,9 @@ public partial class StageManager
     private const float RowGap = 0.5f, MaxColumnGap = 0.75f;
 
     /// <summary>Spawn points per fight size (one per slot) and the boss point; scene-set, the line's formation by default.</summary>
-    public Vector3[] EnemySpwn3 = SpawnFormation(3, BackRowY), EnemySpwn5 = SpawnFormation(5, BackRowY),
-        EnemySpwn7 = SpawnFormation(7, BackRowY), EnemySpwn9 = SpawnFormation(9, BackRowY),
-        EnemySpwn12 = SpawnFormation(12, BackRowY), EnemySpwn15 = SpawnFormation(15, BackRowY);
+    public Vector3[] EnemySpwn3 = SpawnFormation(3), EnemySpwn5 = SpawnFormation(5),
+        EnemySpwn7 = SpawnFormation(7), EnemySpwn9 = SpawnFormation(9),
+        EnemySpwn12 = SpawnFormation(12), EnemySpwn15 = SpawnFormation(15);
     public Vector3 BossSpwn = new(3.3f, BackRowY + 0.35f, 0f);
 
     private static readonly EnemyType[][] FamilyRows = BuildFamilyRows();
@@ -139,7 +139,7 @@ public partial class StageManager
     /// nearer the camera and shifted half a gap so every enemy stays in sight. Slots fill the back row first, so the
     /// later draw orders of the front rows cover the rows behind them.
     /// </summary>
-    public static Vector3[] SpawnFormation(int count, float backRowY)
+    public static Vector3[] SpawnFormation(int count)
     {
         var points = new Vector3[count];
         var rows = count <= 3 ? 1 : count <= 8 ? 2 : 3;
@@ -150,7 +150,7 @@ public partial class StageManager
         {
             var row = i / columns;
             var x = LineFrontX + gap * (i % columns) + (row % 2 == 1 ? gap / 2 : 0f);
-            points[i] = new Vector3(x + WalkInDistance, backRowY - RowGap * row, 0f);
+            points[i] = new Vector3(x + WalkInDistance, BackRowY - RowGap * row, 0f);
         }
         return points;
     }
