@@ -13,8 +13,9 @@ sized to the model's arrows at that moment, so a hero who keeps buying meets ene
 never buys faces bosses that outgrow the 15-second window.
 
 Strikes: every fight is played out against the model hero as it stands at that moment, as the battle runs it. The
-enemies walk in for WALK_IN_SECONDS, strike once a second from then on until the model's arrows fell them one after
-another; the hero regenerates every 2 seconds while hurt, and its health carries over from fight to fight: only the
+enemies walk in for WALK_IN_SECONDS and strike once a second from then on until the model's arrows fell them one
+after another (volleys on the game's frames, each aimed, launched and flown as the hero does); the hero regenerates
+every 2 seconds while hurt, and its health carries over from fight to fight: only the
 boss fight starts at full health. A row has one strike for its four steps: the largest that keeps the model above
 STEP_FLOOR of its health through the four steps that follow the last boss fight; the boss strikes with the largest
 value that keeps it above BOSS_FLOOR through its own fight. So what a hero can take is set by its health and its
@@ -52,7 +53,8 @@ OPENING_BOSS_SECONDS = 10.0 # ... in about this long with level-1 stats
 WALK_IN_SECONDS = 2.4       # enemies walk 3.6 units at 0.05 a frame before they strike
 STRIKE_SECONDS = 1.0        # an enemy in its place strikes once a second, the first a second after it arrives
 FIRST_VOLLEY_SECONDS = 0.7  # the front enemy comes into the hero's range
-ARROW_SECONDS = 0.65        # launch delay and flight of an arrow
+ARROW_LAUNCH_SECONDS = 0.2  # from the volley to the arrow's launch
+ARROW_FLIGHT_SECONDS = 0.45 # the arrow's flight
 WALK_SECONDS = 2.2          # the pause after a clear and the hero's walk to the next fight
 REGEN_SECONDS = 2.0 + 1 / 30  # the hero regenerates on the first frame past 2 seconds of being hurt
 FIGHT_LIMIT_SECONDS = 120.0 # a fight the model could not finish is cut here (only a broken tunable gets there)
@@ -171,16 +173,48 @@ class Snapshot:
 
 
 def strike_times(hero, healths):
-    """Seconds into a fight of each enemy strike: enemies fall one after another to the hero's arrows."""
+    """Seconds into a fight of each enemy strike, and the moment the last enemy falls.
+
+    The hero's arrows are played out as the game looses them: a volley on the first frame past its interval at the
+    first enemy neither dead nor marked; at launch the target is marked when that arrow will empty it, so arrows
+    loosed at a target that earlier arrows in flight will already kill are spent on it, as in the game."""
+    interval = (math.floor(30 / hero.rate) + 1) / 30
+    hp, marked, death = list(healths), [False] * len(healths), [None] * len(healths)
+    for k, h in enumerate(hp):
+        if h <= 0:
+            death[k] = 0.0
+    events = []  # (time, order, kind, enemy): kind 0 a launch, 1 a hit
+    order = 0
+    volley = FIRST_VOLLEY_SECONDS
+    while None in death and volley < FIGHT_LIMIT_SECONDS:
+        # Launches and hits due before this volley settle what it sees.
+        events.sort()
+        while events and events[0][0] <= volley:
+            t, _, kind, k = events.pop(0)
+            if kind == 0:
+                if death[k] is None and hp[k] <= hero.arrow:
+                    marked[k] = True
+                events.append((t + ARROW_FLIGHT_SECONDS, order, 1, k))
+                order += 1
+                events.sort()
+            elif death[k] is None:
+                hp[k] -= hero.arrow
+                if hp[k] <= 0:
+                    death[k] = t
+        target = next((k for k in range(len(hp)) if death[k] is None and not marked[k]), None)
+        if target is not None:
+            events.append((volley + ARROW_LAUNCH_SECONDS, order, 0, target))
+            order += 1
+            volley += interval
+        elif events:
+            volley = max(volley, min(e[0] for e in events))
+        else:
+            break
+    end = max(d if d is not None else FIGHT_LIMIT_SECONDS for d in death)
     times = []
-    arrows = 0
-    end = 0.0
-    for h in healths:
-        arrows += max(1, -(-h // max(1, hero.arrow)))
-        death = min(FIGHT_LIMIT_SECONDS, FIRST_VOLLEY_SECONDS + (arrows - 1) / hero.rate + ARROW_SECONDS)
-        end = max(end, death)
+    for d in death:
         t = WALK_IN_SECONDS + STRIKE_SECONDS
-        while t < death:
+        while t < (d if d is not None else FIGHT_LIMIT_SECONDS):
             times.append(t)
             t += STRIKE_SECONDS
     times.sort()
