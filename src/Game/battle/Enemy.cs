@@ -42,6 +42,8 @@ public partial class Enemy : Behaviour
     public float atkTime;
     /// <summary>Walking distance per frame (not scaled by the frame time).</summary>
     public float speed = 0.05f;
+    /// <summary>The x of its place in the line, set by the spawner; it walks there at its own height.</summary>
+    public float lineX;
     public StageManager? stageManager;
     public GameObject? PlayerObj;
     public PlayerMotion? playerMotion;
@@ -208,10 +210,9 @@ public partial class Enemy : Behaviour
     private void Walk()
     {
         var p = transform.localPosition;
-        var targetX = num * 0.05f - 0.5f;
-        var next = BattleMath.MoveTowards(p, new Vector3(targetX, p.Y, 0f), speed);
+        var next = BattleMath.MoveTowards(p, new Vector3(lineX, p.Y, 0f), speed);
         transform.localPosition = next;
-        if (BattleMath.Approximately(next.X, targetX)) atkSts = true;
+        if (BattleMath.Approximately(next.X, lineX)) atkSts = true;
     }
 
     private void ShowHealth()

@@ -6,9 +6,6 @@ namespace IdleArcher.Game;
 
 public static partial class MainBattleScene
 {
-    /// <summary>Where the enemies' line starts, off the right edge of the frame.</summary>
-    public const float SpawnX = 2.9f;
-
     static partial void AddBattle(Scene scene, SceneRefs refs)
     {
         var store = GameManager.Instance;
@@ -31,13 +28,6 @@ public static partial class MainBattleScene
             stage.BackGrounds[i] = CreateBackdrop(i, refs.BattlefieldRoot);
             stage.BackGrounds[i]!.SetActive(false);
         }
-        stage.EnemySpwn3 = SpawnPoints(3);
-        stage.EnemySpwn5 = SpawnPoints(5);
-        stage.EnemySpwn7 = SpawnPoints(7);
-        stage.EnemySpwn9 = SpawnPoints(9);
-        stage.EnemySpwn12 = SpawnPoints(12);
-        stage.EnemySpwn15 = SpawnPoints(15);
-        stage.BossSpwn = new Vector3(SpawnX + 0.4f, GroundY + 0.8f, 0);
         SkillEffectBuilder.Add(refs.BattlefieldRoot);
     }
 
@@ -57,13 +47,6 @@ public static partial class MainBattleScene
         var stage = StageManager.Instance;
         if (stage != null) stage.hud = hud;
         hud.stage = stage;
-    }
-
-    private static Vector3[] SpawnPoints(int count)
-    {
-        var points = new Vector3[count];
-        for (var i = 0; i < count; i++) points[i] = new Vector3(SpawnX + 0.35f * i, GroundY + 0.45f + 0.12f * (i % 3 - 1), 0);
-        return points;
     }
 
     private static void BuildStepBar(StageHud hud, RectTransform root)

@@ -89,7 +89,7 @@ public sealed class SkillEffectPlayer : Behaviour
         var end = Math.Min(duration, hitTime + Math.Max(skill!.hitCount - 1, 0) * skill.hitCool + FadeSeconds);
         var run = end > 0f ? Math.Clamp(t / end, 0f, 1f) : 1f;
         var startX = from.X + 0.5f;
-        var endX = MainBattleScene.SpawnX + SweepOvershoot;
+        var endX = StageManager.LineBackX + SweepOvershoot;
         transform.position = new Vector3(startX + (endX - startX) * run, from.Y, 0f);
         var stretch = 1f + 0.25f * MathF.Sin(t * 18f);
         transform.localScale = new Vector3(1f, stretch, 1f);

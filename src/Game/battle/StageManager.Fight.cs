@@ -54,6 +54,7 @@ public partial class StageManager
 
     private void FailStep()
     {
+        stageFails++;
         if (bossSts) hud?.SetBossFail(true);
         stageSts = WaitingRestart;
         Invoke(nameof(RestartStage), RestartDelay);

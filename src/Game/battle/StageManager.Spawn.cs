@@ -12,10 +12,19 @@ public partial class StageManager
     public int[] enemyStepSpwnNum3 = Array.Empty<int>(), enemyStepSpwnNum5 = Array.Empty<int>(),
         enemyStepSpwnNum7 = Array.Empty<int>(), enemyStepSpwnNum9 = Array.Empty<int>();
 
-    /// <summary>Spawn points per fight size (one per slot) and the boss point; scene-set, with a line off to the right by default.</summary>
-    public Vector3[] EnemySpwn3 = SpawnLine(3), EnemySpwn5 = SpawnLine(5), EnemySpwn7 = SpawnLine(7),
-        EnemySpwn9 = SpawnLine(9), EnemySpwn12 = SpawnLine(12), EnemySpwn15 = SpawnLine(15);
-    public Vector3 BossSpwn = new(3.4f, -1.2f, 0f);
+    /// <summary>How far every enemy walks from its spawn point, straight left, to its place in the line.</summary>
+    public const float WalkInDistance = 3.6f;
+    /// <summary>Height of the back row of the line, on the ground strip of the main scene.</summary>
+    public const float BackRowY = MainBattleScene.GroundY + 0.45f;
+    /// <summary>The line's places lie between these x values, in front of the hero and inside its range and the frame.</summary>
+    public const float LineFrontX = -0.55f, LineBackX = 1.7f;
+    private const float RowGap = 0.5f, MaxColumnGap = 0.75f;
+
+    /// <summary>Spawn points per fight size (one per slot) and the boss point; scene-set, the line's formation by default.</summary>
+    public Vector3[] EnemySpwn3 = SpawnFormation(3), EnemySpwn5 = SpawnFormation(5),
+        EnemySpwn7 = SpawnFormation(7), EnemySpwn9 = SpawnFormation(9),
+        EnemySpwn12 = SpawnFormation(12), EnemySpwn15 = SpawnFormation(15);
+    public Vector3 BossSpwn = new(3.3f, BackRowY + 0.35f, 0f);
 
     private static readonly EnemyType[][] FamilyRows = BuildFamilyRows();
 
@@ -113,7 +122,9 @@ public partial class StageManager
         obj.transform.localPosition = position;
         var renderer = obj.AddComponent<SpriteRenderer>();
         renderer.sprite = Runtime.Current.Resources.LoadSprite(boss ? ArtPaths.Boss(look.ToString()) : ArtPaths.Enemy(look.ToString()));
-        return obj.AddComponent<Enemy>();
+        var enemy = obj.AddComponent<Enemy>();
+        enemy.lineX = position.X - WalkInDistance;
+        return enemy;
     }
 
     private static void SetDrawOrder(Enemy enemy, int order)
@@ -122,11 +133,25 @@ public partial class StageManager
         if (renderer != null) renderer.sortingOrder = order;
     }
 
-    /// <summary>A loose line of spawn points off the right edge, staggered in height so the enemies do not overlap.</summary>
-    public static Vector3[] SpawnLine(int count)
+    /// <summary>
+    /// Spawn points of a fight of <paramref name="count"/>, off the right edge, <see cref="WalkInDistance"/> to the right
+    /// of the places the enemies walk to: one row of up to three, two rows of up to eight, three rows beyond, each row
+    /// nearer the camera and shifted half a gap so every enemy stays in sight. Slots fill the back row first, so the
+    /// later draw orders of the front rows cover the rows behind them.
+    /// </summary>
+    public static Vector3[] SpawnFormation(int count)
     {
         var points = new Vector3[count];
-        for (var i = 0; i < count; i++) points[i] = new Vector3(3.2f + 0.45f * i, -1.2f + 0.2f * (i % 3 - 1), 0f);
+        var rows = count <= 3 ? 1 : count <= 8 ? 2 : 3;
+        var columns = (count + rows - 1) / rows;
+        var span = LineBackX - LineFrontX;
+        var gap = columns <= 1 ? 0f : MathF.Min(MaxColumnGap, rows == 1 ? span / (columns - 1) : span / (columns - 0.5f));
+        for (var i = 0; i < count; i++)
+        {
+            var row = i / columns;
+            var x = LineFrontX + gap * (i % columns) + (row % 2 == 1 ? gap / 2 : 0f);
+            points[i] = new Vector3(x + WalkInDistance, BackRowY - RowGap * row, 0f);
+        }
         return points;
     }
 

@@ -38,6 +38,8 @@ public partial class StageManager : Singleton<StageManager>
     public bool enemyLineTouch;
     /// <summary>Health, attack and gold of the spawns of the current fight.</summary>
     public BigInteger enemyHealthDef, enemyDmgDef, enemyGoldDef;
+    /// <summary>Fights lost in this run (the hero fell, the boss outlasted its timer, or there was nothing to fight).</summary>
+    public int stageFails;
 
     // Scene references, set by the scene builder.
     public GameObject? PlayerObj;

@@ -77,7 +77,7 @@ public class ScriptedHeroTests
     }
 
     [Fact]
-    public void A_hero_who_never_buys_stalls_at_the_first_bosses()
+    public void A_hero_who_never_buys_stalls_in_the_opening_chapters()
     {
         using var rig = new BattleRig();
         var archer = new ScriptedArcher(rig, buys: false);
@@ -86,9 +86,8 @@ public class ScriptedHeroTests
             archer.Frame();
             rig.Frames(1);
         }
-        // The opening bosses fall to level-1 stats; the ones after them do not.
-        Assert.True(rig.Store.difficulty == DifficultyType.Easy && rig.Store.stage == 1 && rig.Store.chapter is > 1 and <= 5, rig.Position);
-        Assert.True(rig.Store.stepBoss);
-        Assert.True(archer.BossFailures >= 10, "boss failures: " + archer.BossFailures);
+        // The opening bosses fall to level-1 stats; past them the bosses or the strikes of the growing waves stop it.
+        Assert.True(rig.Store.difficulty == DifficultyType.Easy && rig.Store.stage == 1 && rig.Store.chapter is > 3 and <= 5, rig.Position);
+        Assert.True(rig.Stage.stageFails >= 10, "fights lost: " + rig.Stage.stageFails);
     }
 }

@@ -55,6 +55,7 @@ public class StageLoopTests
         rig.Backend.loginSts = true;
         rig.RunUntil(() => rig.Store.difficulty == DifficultyType.Normal, 40_000, rig.KillAll);
         Assert.Equal(("Normal 1-1", 0, false), (rig.Position, rig.Store.step, rig.Store.stepBoss));
+        Assert.Equal(0, rig.Stage.stageFails);
         Assert.Equal(1, rig.HookCount("ClickSave"));
         Assert.Equal(1, rig.HookCount("MyScoreCalculate"));
         var bosses = rig.Hooks.Where(h => h.StartsWith("analytics: boss_", StringComparison.Ordinal)).ToList();
@@ -93,7 +94,7 @@ public class StageLoopTests
         rig.RunUntil(() => rig.Stage.BossSpawned, 2_000, () => { if (!rig.Stage.bossSts) rig.KillAll(); });
         rig.RunUntil(() => rig.Stage.stageSts == StageManager.WaitingRestart, 30 * 16);
         rig.RunUntil(() => !rig.Stage.IsInvoking(nameof(StageManager.RestartStage)), 90);
-        Assert.Equal((0, true, false), (rig.Store.step, rig.Store.stepBoss, rig.Stage.bossSts));
+        Assert.Equal((0, true, false, 1), (rig.Store.step, rig.Store.stepBoss, rig.Stage.bossSts, rig.Stage.stageFails));
 
         // Two rounds of the four steps bring no boss while it is due but not called.
         var bossesSeen = 0;
@@ -174,6 +175,9 @@ public class StageLoopTests
         Assert.Equal(("Easy 1-1", 0), (rig.Position, rig.Store.step));
         Assert.Contains("Enemy data for stage 1, chapter 1, difficulty Easy not found!", rig.Lines(LogLevel.Error));
         Assert.Contains(rig.Lines(LogLevel.Warning), l => l.Contains("the fight is lost", StringComparison.Ordinal));
+        // Each walk ends in a lost fight and a restart 2 seconds later.
+        Assert.Equal(rig.Lines(LogLevel.Warning).Count(l => l.Contains("the fight is lost", StringComparison.Ordinal)), rig.Stage.stageFails);
+        Assert.True(rig.Stage.stageFails >= 2);
     }
 
     [Fact]
