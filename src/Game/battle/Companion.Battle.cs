@@ -18,6 +18,11 @@ public partial class Companion
     public const float BobSeconds = 0.2f;
     public const float MovingBob = 0.1f, IdleBob = 0.05f;
     public const float CommonFlashOffset = 0.1f, FlashOffset = 0.2f;
+    /// <summary>
+    /// Slack of the gate on the last shot's time: the attack timer and the game clock sum the same frames with
+    /// different rounding, and without it a period ending exactly on a frame could be refused and lost.
+    /// </summary>
+    public const float GateSlack = 0.01f;
     private static readonly Vector3 MovingSquash = new(0.7f, 0.9f, 1f);
     private static readonly Vector3 IdleSquash = new(0.75f, 0.85f, 1f);
     private static readonly Vector3 AttackPunch = new(0.5f, 1.1f, 1f);
@@ -133,7 +138,7 @@ public partial class Companion
         atkTime += Time.deltaTime;
         if (atkTime <= finalAttackSpeed) return;
         atkTime = 0f;
-        if (Time.time < nextAttackTime) return;
+        if (Time.time + GateSlack < nextAttackTime) return;
         resultDmg = damage;
         critical = Dice.Range(1, 101);
         var crit = player.finalCompanionCritChance >= critical;
