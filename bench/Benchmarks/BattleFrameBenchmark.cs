@@ -8,15 +8,13 @@ namespace IdleArcher.Benchmarks;
 /// <summary>
 /// One headless frame of a full battlefield in the real main scene: 15 enemies that never fall, a hero firing
 /// three-arrow volleys every frame (about 60 arrows in flight), a damage number per hit (well over 40 on screen) and a
-/// coin launched each frame (about 48 in flight), and two companion shots a frame.
+/// coin launched each frame (about 48 in flight), and six slotted companions shooting at their shortest period.
 /// </summary>
 [MemoryDiagnoser]
 public class BattleFrameBenchmark
 {
     private const float Frame = 1f / 30f;
-    private const int ShotsPerFrame = 2;
     private readonly List<Enemy> field = new();
-    private int shotCount;
     private Runtime runtime = null!;
     private string saveDir = "";
     private Player hero = null!;
@@ -42,6 +40,7 @@ public class BattleFrameBenchmark
         stage.enemyDmgDef = 1;
         stage.enemyGoldDef = 1;
         for (var i = 0; i < 15; i++) field.Add(stage.SetEnemySwpn(EnemyType.Ghost, i % 6, 15, i, EnemyClass.Normal));
+        SlotCompanions(store);
         // Let the line form, the pools fill and every Start run before measuring.
         for (var i = 0; i < 300; i++) FullBattlefieldFrame();
     }
@@ -51,7 +50,6 @@ public class BattleFrameBenchmark
     {
         Arm();
         BattleDrops.Drop(DropKind.Gold, BigInteger.One, new Vector3(0.2f, 1.5f, 0f));
-        for (var i = 0; i < ShotsPerFrame; i++) CompanionShot(i);
         runtime.RunFrame(Frame);
     }
 
@@ -73,16 +71,19 @@ public class BattleFrameBenchmark
         motion.currentHealth = hero.finalHealth;
     }
 
-    /// <summary>A companion's shot at one of the field's enemies; shots are scene objects created per shot.</summary>
-    private void CompanionShot(int i)
+    /// <summary>Six companions, one of each grade band at least, in the six slots; a speed bonus of 100 % holds them at the 0.1 s floor.</summary>
+    private void SlotCompanions(GameManager store)
     {
-        var target = field[(shotCount++ + i) % field.Count];
-        var shot = new GameObject("Shot").AddComponent<Projectile>();
-        shot.Target = target.gameObject;
-        shot.targetNum = target.num;
-        shot.damage = 1;
-        shot.speed = 0.6f;
-        shot.StartTran = new Vector2(-1.2f, 1.6f);
+        store.currentMaxCompanions = GameManager.CompanionSlots;
+        store.companionAttackSpeedIncrease = 100;
+        hero.CalculateFinalStats();
+        var step = store.companions.Count / GameManager.CompanionSlots;
+        for (var i = 0; i < GameManager.CompanionSlots; i++)
+        {
+            var unit = store.companions[i * step];
+            unit.data.level = 1;
+            hero.EquipCompanion(unit);
+        }
     }
 
 }

@@ -133,12 +133,13 @@ public partial class Companion
         SetState(CompanionState.Idle);
         target = store!.playerMotion?.Target;
         finalAttackSpeed = AttackPeriod(data.attackSpeed, player.finalCompanionAttackSpeedIncrease);
-        var damage = ShotDamage(data.attackPower, player.finalCompanionAttakIncrease);
         if (target == null || target.IsDestroyed || !target.activeInHierarchy) return;
         atkTime += Time.deltaTime;
         if (atkTime <= finalAttackSpeed) return;
         atkTime = 0f;
         if (Time.time + GateSlack < nextAttackTime) return;
+        // Worked out only for a shot: big-number arithmetic every frame would be wasted.
+        var damage = ShotDamage(data.attackPower, player.finalCompanionAttakIncrease);
         resultDmg = damage;
         critical = Dice.Range(1, 101);
         var crit = player.finalCompanionCritChance >= critical;
