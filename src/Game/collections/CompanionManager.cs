@@ -226,6 +226,8 @@ public partial class CompanionManager : Singleton<CompanionManager>
         unit.projectileTemplate = ProjectileBand(grade);
         unit.effectSprite = CompanionTemplates.EffectSprite(row.prefabEffPath, grade);
         unit.SetFigure(CompanionTemplates.FigureSprite(row.prefabPath, grade));
+        // The template's own scale, so a unit first shown by a slot swap (which keeps the scale) matches the others.
+        unit.transform.localScale = Companion.RestScale;
         unit.gameObject.SetActive(false);
         return unit;
     }

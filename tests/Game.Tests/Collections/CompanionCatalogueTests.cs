@@ -54,12 +54,16 @@ public class CompanionCatalogueTests
         var unit = gm.companions[0];
         var attack = unit.data.attackPower;
         var bonus = unit.data.bonusAttackPower;
+        gm.baseAttackPower = 10_000;
+        gm.player!.CalculateFinalStats();
+        var heroAttack = gm.player.finalAttackPower;
 
         manager.AddCompanionCount(0, 3);
 
         Assert.Equal((1, 2, true), (unit.data.level, unit.data.currentCount, unit.data.first));
         Assert.Equal((attack, bonus), (unit.data.attackPower, unit.data.bonusAttackPower));
         Assert.True(game.Logged($"{unit.data.companionName} has leveled up to 1"));
+        Assert.Equal(heroAttack + 10_000 * bonus / 100, gm.player.finalAttackPower);
 
         manager.AddCompanionCount(0, 40);
         Assert.Equal((1, 42), (unit.data.level, unit.data.currentCount));
