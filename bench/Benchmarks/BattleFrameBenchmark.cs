@@ -8,16 +8,15 @@ namespace IdleArcher.Benchmarks;
 /// <summary>
 /// One headless frame of a full battlefield in the real main scene: 15 enemies that never fall, a hero firing
 /// three-arrow volleys every frame (about 60 arrows in flight), a damage number per hit (well over 40 on screen) and a
-/// coin launched each frame (about 48 in flight), two companion shots a frame, and six equipped skills casting on
-/// auto with a double-shot chance of 100, so a cast starts every half second with its effect and hits.
+/// coin launched each frame (about 48 in flight), six slotted companions shooting at their shortest period, and six
+/// equipped skills casting on auto with a double-shot chance of 100, so a cast starts every half second with its
+/// effect and hits.
 /// </summary>
 [MemoryDiagnoser]
 public class BattleFrameBenchmark
 {
     private const float Frame = 1f / 30f;
-    private const int ShotsPerFrame = 2;
     private readonly List<Enemy> field = new();
-    private int shotCount;
     /// <summary>Catalogue rows worn: single-target and all-enemy skills of several grades and the attack-speed skill.</summary>
     private static readonly int[] WornSkills = { 0, 1, 5, 6, 10, 16 };
     private Runtime runtime = null!;
@@ -53,6 +52,7 @@ public class BattleFrameBenchmark
             store.equippedSkills[slot] = skill;
         }
         store.autoSkillEnabled = true;
+        SlotCompanions();
         // Let the line form, the pools fill and every Start run before measuring.
         for (var i = 0; i < 300; i++) FullBattlefieldFrame();
     }
@@ -62,7 +62,6 @@ public class BattleFrameBenchmark
     {
         Arm();
         BattleDrops.Drop(DropKind.Gold, BigInteger.One, new Vector3(0.2f, 1.5f, 0f));
-        for (var i = 0; i < ShotsPerFrame; i++) CompanionShot(i);
         runtime.RunFrame(Frame);
     }
 
@@ -86,16 +85,18 @@ public class BattleFrameBenchmark
         motion.currentHealth = hero.finalHealth;
     }
 
-    /// <summary>A companion's shot at one of the field's enemies; shots are scene objects created per shot.</summary>
-    private void CompanionShot(int i)
+    /// <summary>Six companions, one of each grade band at least, in the six slots; a speed bonus of 100 % holds them at the 0.1 s floor.</summary>
+    private void SlotCompanions()
     {
-        var target = field[(shotCount++ + i) % field.Count];
-        var shot = new GameObject("Shot").AddComponent<Projectile>();
-        shot.Target = target.gameObject;
-        shot.targetNum = target.num;
-        shot.damage = 1;
-        shot.speed = 0.6f;
-        shot.StartTran = new Vector2(-1.2f, 1.6f);
+        store.currentMaxCompanions = GameManager.CompanionSlots;
+        store.companionAttackSpeedIncrease = 100;
+        hero.CalculateFinalStats();
+        var step = store.companions.Count / GameManager.CompanionSlots;
+        for (var i = 0; i < GameManager.CompanionSlots; i++)
+        {
+            var unit = store.companions[i * step];
+            unit.data.level = 1;
+            hero.EquipCompanion(unit);
+        }
     }
-
 }

@@ -15,6 +15,8 @@ namespace IdleArcher.Game;
 /// <item>Collections: "Images/Skills/{grade}_{num}", "Images/Runes/{kind}_{grade}_{id}" (kind Normal, Skill or
 /// Support), "Images/Companions/{grade}_{num}", mastery nodes "Images/Mastery/{step}_{num}"; skill effects
 /// "Images/SkillEffects/{Strike|Sweep|Aura|Spark}", light pictures tinted by the grade's colour.</item>
+/// <item>Companions in battle: figures "Images/CompanionUnits/{grade}_{num}", shots "Images/CompanionFx/Shot_{band}"
+/// (band 0..3) and attack flashes "Images/CompanionFx/Flash_{grade}".</item>
 /// <item>Interface: icons "Images/UI/{icon}", nine-sliced frames "Images/UI/{frame}", bottom-menu icons
 /// "Images/Menu/{menu}".</item>
 /// <item>Damage digits: "Images/DamageText/{style}_{name}", style 0..4; the name is the character itself, except
@@ -39,6 +41,8 @@ public static class ArtPaths
     public const string SkillEffectsFolder = Root + "SkillEffects/";
     public const string RunesFolder = Root + "Runes/";
     public const string CompanionsFolder = Root + "Companions/";
+    public const string CompanionUnitsFolder = Root + "CompanionUnits/";
+    public const string CompanionFxFolder = Root + "CompanionFx/";
     public const string MasteryFolder = Root + "Mastery/";
     public const string UiFolder = Root + "UI/";
     public const string MenuFolder = Root + "Menu/";
@@ -133,6 +137,9 @@ public static class ArtPaths
     public static string SkillEffect(string kind) => SkillEffectsFolder + kind;
     public static string Rune(string kind, string grade, int id) => RunesFolder + kind + "_" + grade + "_" + id;
     public static string Companion(string grade, int num) => CompanionsFolder + grade + "_" + num;
+    public static string CompanionFigure(string grade, int num) => CompanionUnitsFolder + grade + "_" + num;
+    public static string CompanionShot(int band) => CompanionFxFolder + "Shot_" + band;
+    public static string CompanionFlash(string grade) => CompanionFxFolder + "Flash_" + grade;
     public static string Mastery(int step, int num) => MasteryFolder + step + "_" + num;
     public static string UiIcon(string icon) => UiFolder + icon;
     public static string UiFrame(string frame) => UiFolder + frame;

@@ -71,6 +71,8 @@ public static class ProceduralArt
             ArtPaths.SkillEffectsFolder => SkillEffectPainter.Draw(name),
             ArtPaths.RunesFolder => RunePainter.Draw(name),
             ArtPaths.CompanionsFolder => CompanionPainter.Draw(name),
+            ArtPaths.CompanionUnitsFolder => CompanionFigurePainter.Draw(name),
+            ArtPaths.CompanionFxFolder => CompanionFxPainter.Draw(name),
             ArtPaths.UiFolder => UiFramePainter.Knows(name) ? UiFramePainter.Draw(name) : UiIconPainter.Draw(name),
             ArtPaths.MenuFolder => MenuIconPainter.Draw(name),
             ArtPaths.DamageTextFolder => DamageGlyphPainter.Draw(name),

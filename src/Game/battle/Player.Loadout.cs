@@ -113,4 +113,114 @@ public partial class Player
             if (slots[i] == null || slots[i]!.num == 0) return i;
         return -1;
     }
+
+    /// <summary>
+    /// Puts <paramref name="companion"/> into the first usable companion slot that is free (empty or number 0): its
+    /// record fills the slot, the unit stands at that slot's anchor at its rest scale. False when no slot is free.
+    /// </summary>
+    public bool EquipCompanion(Companion companion)
+    {
+        var gm = Store;
+        var slots = gm.equippedCompanions;
+        for (var i = 0; i < UsableCompanionSlots(gm); i++)
+        {
+            if (slots[i] != null && slots[i]!.num != 0) continue;
+            slots[i] = companion.data;
+            Place(companion, i);
+            companion.Rest(CompanionPosition(i));
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a usable companion slot is free.</summary>
+    public bool EquipCompanionCount()
+    {
+        var gm = Store;
+        for (var i = 0; i < UsableCompanionSlots(gm); i++)
+            if (gm.equippedCompanions[i] == null || gm.equippedCompanions[i]!.num == 0) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Puts <paramref name="companion"/> into slot <paramref name="index"/> in place of whatever sits there, whose unit
+    /// is hidden and marked out of its slot first. An index outside the usable slots is refused and logged.
+    /// </summary>
+    public void EquipCompanionChange(Companion companion, int index)
+    {
+        Engine.Debug.Log("EquipCompanionChange index : " + index);
+        var gm = Store;
+        if (index < 0 || index >= UsableCompanionSlots(gm))
+        {
+            Engine.Debug.LogWarning($"Companion slot {index} is not open; nothing was changed.");
+            return;
+        }
+        var held = gm.equippedCompanions[index];
+        var replaced = held == null || held.num == 0 ? null : UnitOf(gm, held);
+        if (replaced != null)
+        {
+            CompanionManager.Instance?.DespawnCompanion(replaced);
+            replaced.Unequip();
+        }
+        gm.equippedCompanions[index] = companion.data;
+        Place(companion, index);
+    }
+
+    /// <summary>Takes <paramref name="companion"/> out of the first usable slot holding its key; false when none does.</summary>
+    public bool UnequipCompanion(Companion companion)
+    {
+        var gm = Store;
+        var slots = gm.equippedCompanions;
+        for (var i = 0; i < UsableCompanionSlots(gm); i++)
+        {
+            var held = slots[i];
+            if (held == null || held.num == 0 || !held.SameKey(companion.data)) continue;
+            UnitOf(gm, held)?.Unequip();
+            slots[i] = null;
+            Despawn(companion);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a usable slot holds a companion with the key of <paramref name="companion"/>.</summary>
+    public bool IsCompanionEquipped(Companion companion)
+    {
+        var gm = Store;
+        for (var i = 0; i < UsableCompanionSlots(gm); i++)
+        {
+            var held = gm.equippedCompanions[i];
+            if (held != null && held.num != 0 && held.SameKey(companion.data)) return true;
+        }
+        return false;
+    }
+
+    private static int UsableCompanionSlots(GameManager gm) => Math.Clamp(gm.currentMaxCompanions, 0, gm.equippedCompanions.Count);
+
+    private void Place(Companion companion, int slot)
+    {
+        var anchor = CompanionPosition(slot);
+        var manager = CompanionManager.Instance;
+        if (manager != null) manager.SpawnCompanion(companion, anchor);
+        else
+        {
+            companion.transform.position = anchor.position;
+            companion.gameObject.SetActive(true);
+        }
+        companion.Equip(slot);
+    }
+
+    private static void Despawn(Companion companion)
+    {
+        var manager = CompanionManager.Instance;
+        if (manager != null) manager.DespawnCompanion(companion);
+        else companion.gameObject.SetActive(false);
+    }
+
+    private static Companion? UnitOf(GameManager gm, CompanionData record)
+    {
+        foreach (var unit in gm.companions)
+            if (unit.data.SameKey(record)) return unit;
+        return null;
+    }
 }

@@ -29,4 +29,11 @@ internal static class CloudFields
         return bool.TryParse(text, out var value)
             ? value : throw new InvalidDataException($"Cloud record \"{key}\" is not true or false: {text}");
     }
+
+    public static float Float(JsonElement record, string key)
+    {
+        var text = Text(record, key);
+        return float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+            ? value : throw new InvalidDataException($"Cloud record \"{key}\" is not a number: {text}");
+    }
 }

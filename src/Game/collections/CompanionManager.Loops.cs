@@ -8,7 +8,7 @@ public partial class CompanionManager
         var gm = GameManager.Instance;
         if (gm == null) return false;
         foreach (var unit in gm.companions)
-            if (unit != null && unit.data.currentCount >= SkillManager.RequiredCount(unit.data.level)) return true;
+            if (unit != null && unit.CanLevelUp()) return true;
         return false;
     }
 

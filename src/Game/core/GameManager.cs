@@ -229,6 +229,7 @@ public partial class GameManager : Singleton<GameManager>
 
     // Catalogue views and definitions rebuilt at every start, not saved.
     public List<Companion> companions = new();
+    public CompanionGacha? companionGacha;
     public List<Skin> skinData = new();
     public List<Quest> allQuests = new(), sequentialQuests = new(), repeatingQuests = new();
 

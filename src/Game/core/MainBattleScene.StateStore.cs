@@ -33,11 +33,11 @@ public static partial class MainBattleScene
         Add<AnalyticsManager>(managers);
         // The backend client belongs to the loading scene and outlives it; a scene entered directly makes its own.
         if (Component.FindObjectOfType<BackendManager>() == null) new GameObject(nameof(BackendManager)).AddComponent<BackendManager>();
-        new GameObject(nameof(GameManager)).AddComponent<GameManager>();
+        new GameObject(nameof(GameManager)).AddComponent<GameManager>().companionGacha = Add<CompanionGacha>(managers);
     }
 
     static partial void AddStateStoreInterface(SceneRefs refs) => SaveFailureBanner.Build(refs.MainCanvas.gameObject.rectTransform);
 
-    private static void Add<T>(GameObject parent) where T : Behaviour, new() =>
+    private static T Add<T>(GameObject parent) where T : Behaviour, new() =>
         new GameObject(typeof(T).Name, parent.transform).AddComponent<T>();
 }

@@ -51,6 +51,7 @@ public static class RunSummary
         values["gold"] = gm.gold.ToString();
         values["diamonds"] = gm.dia;
         values["gachaLevels"] = GachaLevel.Summary(gm);
+        values["companions"] = CompanionManager.Summary(gm);
         values["levels"] = new Dictionary<string, int>
         {
             ["attackPower"] = gm.attackPowerLevel,
@@ -69,7 +70,7 @@ public static class RunSummary
 
     /// <summary>
     /// What the battlefield shows at this moment, for a screenshot check: whether the hero stands inside the camera
-    /// frame and how many live enemies do.
+    /// frame and how many live enemies and slotted companions do.
     /// </summary>
     public static string BattlefieldLine(Runtime runtime)
     {
@@ -80,7 +81,10 @@ public static class RunSummary
         var enemies = 0;
         foreach (var enemy in runtime.Scenes.FindObjectsOfType<Enemy>())
             if (enemy.live && InFrame(camera, enemy.transform.position)) enemies++;
-        return $"battlefield: hero {(heroShown ? "on screen" : "off screen")}, {enemies} enemies on screen";
+        var companions = 0;
+        foreach (var unit in runtime.Scenes.FindObjectsOfType<Companion>())
+            if (unit.gameObject.activeInHierarchy && InFrame(camera, unit.transform.position)) companions++;
+        return $"battlefield: hero {(heroShown ? "on screen" : "off screen")}, {enemies} enemies on screen, {companions} companions on screen";
     }
 
     private static bool InFrame(Camera camera, System.Numerics.Vector3 world)
