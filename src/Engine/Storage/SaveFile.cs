@@ -141,8 +141,9 @@ public sealed class SaveFile
     {
         lock (gate)
         {
-            File.Delete(FilePath);
+            // The backup first: a file missing beside a backup is read as a write cut short, and the backup restored.
             File.Delete(BackupPath);
+            File.Delete(FilePath);
             File.Delete(AtomicFile.TempPath(FilePath));
             entries = new Dictionary<string, string>();
             present = false;
@@ -158,7 +159,7 @@ public sealed class SaveFile
             try { AtomicFile.Write(FilePath, Compose(next), BackupPath, AfterFileStep); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                throw new SaveFileException($"Save of \"{key}\" failed: {FilePath} could not be written.", e);
+                throw new SaveFileException($"Save of \"{key}\" failed: {FilePath} could not be written ({e.Message}).", e);
             }
             entries = next;
             present = true;
