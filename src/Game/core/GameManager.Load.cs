@@ -30,7 +30,7 @@ public partial class GameManager
                 StartWithoutSave();
                 return;
             case SaveStatus.Unusable:
-                Debug.LogError("Save file could not be read; starting a new game.");
+                Debug.LogError($"Save file could not be read; starting a new game. Kept aside: {string.Join(", ", read.SetAside)}");
                 return;
         }
         playerData = read.Record!;
