@@ -21,19 +21,30 @@ public static class Program
         }
         if (args.Help) { Console.WriteLine(HostArguments.Usage); return ExitOk; }
         var options = HostSetup.CreateOptions(args, HostSetup.DataRootNextToExecutable(), DateTime.UtcNow);
-        Debug.OpenLogFile(HostSetup.LogFilePath(options));
-        try
+        if (HostSetup.PrepareSaveFolder(options.SaveDir, out var folderLock) is { } problem)
         {
-            return args.Headless ? RunHeadless(args, options) : RunWindow(args, options);
-        }
-        catch (Exception e)
-        {
-            Debug.LogException(e);
+            Console.Error.WriteLine($"IdleArcher: {problem}");
             return ExitFailed;
         }
-        finally
+        if (folderLock == null) return RefuseSecondInstance(args, options);
+        using (folderLock)
         {
-            Debug.CloseLogFile();
+            // Rotated only now, with the folder held: a refused second instance must not move the running game's log.
+            Debug.OpenLogFile(HostSetup.LogFilePath(options), HostSetup.PreviousLogFilePath(options));
+            if (!folderLock.Held) Debug.LogWarning($"The save folder {options.SaveDir} is read-only; nothing can be saved there.");
+            try
+            {
+                return args.Headless ? RunHeadless(args, options) : RunWindow(args, options);
+            }
+            catch (Exception e)
+            {
+                Debug.LogException(e);
+                return ExitFailed;
+            }
+            finally
+            {
+                Debug.CloseLogFile();
+            }
         }
     }
 
@@ -52,4 +63,16 @@ public static class Program
         }
         return WindowHost.Run(args, options);
     }
+
+    /// <summary>Another instance plays on this save folder: say so (the window run in a small window too) and stop.</summary>
+    private static int RefuseSecondInstance(HostArguments args, RuntimeOptions options)
+    {
+        Console.Error.WriteLine($"IdleArcher: {HostSetup.FolderInUseMessage(options.SaveDir)}");
+        if (!args.Headless && DisplayCheck.HasDisplay(out _)) ShowFolderInUse(args, options);
+        return ExitFailed;
+    }
+
+    // Kept apart so the headless path never loads a Raylib type.
+    private static void ShowFolderInUse(HostArguments args, RuntimeOptions options) =>
+        MessageWindow.Show(options.DataRoot, HostSetup.FolderInUseWindowLines(options.SaveDir), args.Seconds);
 }

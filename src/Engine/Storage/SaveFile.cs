@@ -4,11 +4,17 @@ namespace IdleArcher.Engine;
 
 /// <summary>
 /// One JSON file of objects under keys, written atomically with a backup of the last good file. Safe to use from
-/// several threads (the game saves from a worker). The file is read once, at the first call; a file that cannot be
-/// parsed is set aside (never overwritten, never deleted), and the backup takes its place when it parses.
+/// several threads (the game saves from a worker). The file is read once, at the first call. Only a missing file
+/// and a missing backup mean "no save": a file that is unusable is set aside (never overwritten, never deleted) and
+/// the backup, when usable, is copied in its place.
 /// </summary>
 public sealed class SaveFile
 {
+    /// <summary>Set-aside name part of a file that is not a JSON object (or not a file at all).</summary>
+    public const string CorruptKind = "corrupt";
+    /// <summary>Set-aside name part of a file that parses but whose record does not fit.</summary>
+    public const string UnreadableKind = "unreadable";
+
     private readonly object gate = new();
     private readonly IClock clock;
     private Dictionary<string, string>? entries;
@@ -28,8 +34,54 @@ public sealed class SaveFile
     /// <summary>The previous good file, kept at every write.</summary>
     public string BackupPath => FilePath + ".bak";
 
-    /// <summary>Where the last unreadable save file was moved, or null when none was found during this run.</summary>
+    /// <summary>Where the first unusable file found during this run was moved, or null when none was.</summary>
     public string? LastSetAsidePath { get; private set; }
+
+    /// <summary>Told after each step of a write, restore or set-aside, with the step's name; tests look at the folder there.</summary>
+    internal Action<string>? AfterFileStep { get; set; }
+
+    /// <summary>
+    /// Opens the save for the record under <paramref name="key"/>: the file when its record reads as
+    /// <typeparamref name="T"/>, else the backup (copied over the file), else nothing. A file that is not JSON, not
+    /// an object, lacks the record, holds null or a value that does not fit is set aside first ("corrupt" when it
+    /// does not parse, "unreadable" when it parses) and logged. Later calls work on what was opened.
+    /// </summary>
+    /// <exception cref="SaveFileException">A file could not be read or set aside; nothing was treated as absent.</exception>
+    public SaveLoad<T> LoadRecord<T>(string key) where T : class
+    {
+        lock (gate)
+        {
+            T? record = null;
+            var (status, setAside) = Open(read => (record = Fit<T>(read, key)) != null);
+            return new SaveLoad<T>(status, present ? record : null, setAside);
+        }
+    }
+
+    /// <summary>
+    /// The record opened could not be used after all (applying it failed): the file and its backup move aside under
+    /// "unreadable" names, so the saves of the new game that follows replace neither. The store is empty afterwards.
+    /// </summary>
+    /// <returns>The set-aside paths.</returns>
+    /// <exception cref="SaveFileException">A file could not be moved; whatever was not moved stays in place.</exception>
+    public IReadOnlyList<string> SetAsideSaves()
+    {
+        lock (gate)
+        {
+            var kept = new List<string>();
+            try
+            {
+                foreach (var path in new[] { FilePath, BackupPath })
+                    if (AtomicFile.Occupied(path)) kept.Add(AtomicFile.SetAside(path, clock.Now, UnreadableKind, AfterFileStep));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                throw new SaveFileException($"{FilePath} could not be set aside: {e.Message}", e);
+            }
+            entries = new Dictionary<string, string>();
+            present = false;
+            return kept;
+        }
+    }
 
     /// <summary>Serialises <paramref name="value"/> with <see cref="EngineJson.Options"/> and writes the file.</summary>
     /// <exception cref="SaveFileException">Serialising or writing failed; file and stored values are unchanged.</exception>
@@ -89,8 +141,9 @@ public sealed class SaveFile
     {
         lock (gate)
         {
-            File.Delete(FilePath);
+            // The backup first: a file missing beside a backup is read as a write cut short, and the backup restored.
             File.Delete(BackupPath);
+            File.Delete(FilePath);
             File.Delete(AtomicFile.TempPath(FilePath));
             entries = new Dictionary<string, string>();
             present = false;
@@ -103,10 +156,10 @@ public sealed class SaveFile
         {
             var current = EnsureLoaded();
             var next = new Dictionary<string, string>(current) { [key] = json };
-            try { AtomicFile.Write(FilePath, Compose(next), BackupPath); }
+            try { AtomicFile.Write(FilePath, Compose(next), BackupPath, AfterFileStep); }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                throw new SaveFileException($"Save of \"{key}\" failed: {FilePath} could not be written.", e);
+                throw new SaveFileException($"Save of \"{key}\" failed: {FilePath} could not be written ({e.Message}).", e);
             }
             entries = next;
             present = true;
@@ -115,44 +168,93 @@ public sealed class SaveFile
 
     private Dictionary<string, string> EnsureLoaded()
     {
-        if (entries != null) return entries;
+        if (entries == null) Open(static _ => true);
+        return entries!;
+    }
+
+    /// <summary>
+    /// Reads the file, or else its backup, taking the first whose entries <paramref name="usable"/> accepts; every
+    /// unusable one is set aside first. A missing file with a backup is the instant between the two renames of a
+    /// write (or a restore cut short), so the backup is used rather than taken for a first start.
+    /// </summary>
+    private (SaveStatus Status, List<string> SetAside) Open(Func<Dictionary<string, string>, bool> usable)
+    {
+        var setAside = new List<string>();
         try
         {
             AtomicFile.RemoveStaleTemp(FilePath);
-            entries = File.Exists(FilePath) ? ReadOrRecover() : null;
-            present = entries != null;
-            entries ??= new Dictionary<string, string>();
+            var main = Read(FilePath, usable, out var mainEntries);
+            if (main == Found.Usable) return Accept(mainEntries, SaveStatus.Loaded, setAside);
+            if (main != Found.Missing) setAside.Add(KeepAside(FilePath, main, "Save file could not be read; kept it as "));
+            var backup = Read(BackupPath, usable, out var backupEntries);
+            if (backup == Found.Usable)
+            {
+                Debug.LogWarning("Save file restored from backup");
+                RestoreFromBackup();
+                return Accept(backupEntries, SaveStatus.RestoredFromBackup, setAside);
+            }
+            if (backup != Found.Missing) setAside.Add(KeepAside(BackupPath, backup, "Save backup could not be read; kept it as "));
+            var status = main == Found.Missing && backup == Found.Missing ? SaveStatus.NoSave : SaveStatus.Unusable;
+            return Accept(null, status, setAside);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Nothing is treated as absent here, or the next save would replace a file that may still hold the game.
-            throw new SaveFileException($"{FilePath} could not be read or set aside.", e);
+            throw new SaveFileException($"{FilePath} could not be read or set aside: {e.Message}", e);
         }
-        return entries;
     }
 
-    /// <summary>The file's entries, else the backup's, else null (nothing readable).</summary>
-    private Dictionary<string, string>? ReadOrRecover()
+    private (SaveStatus, List<string>) Accept(Dictionary<string, string>? read, SaveStatus status, List<string> setAside)
     {
-        var read = TryParse(File.ReadAllBytes(FilePath));
-        if (read != null) return read;
-        LastSetAsidePath = AtomicFile.SetAside(FilePath, clock.Now);
-        Debug.LogError($"Save file could not be read; kept it as {LastSetAsidePath}");
-        if (!File.Exists(BackupPath)) return null;
-        var backupBytes = File.ReadAllBytes(BackupPath);
-        var backup = TryParse(backupBytes);
-        if (backup == null)
+        entries = read ?? new Dictionary<string, string>();
+        present = read != null;
+        return (status, setAside);
+    }
+
+    private string KeepAside(string path, Found found, string logPrefix)
+    {
+        var kept = AtomicFile.SetAside(path, clock.Now, found == Found.DoesNotFit ? UnreadableKind : CorruptKind, AfterFileStep);
+        LastSetAsidePath ??= kept;
+        Debug.LogError(logPrefix + kept);
+        return kept;
+    }
+
+    /// <summary>
+    /// Copies the backup over the file, through a temporary file and a rename, so the backup stays where it is: a
+    /// kill at any instant of the restore leaves the backup to fall back to again. If the copy fails, the next save
+    /// writes the file anyway.
+    /// </summary>
+    private void RestoreFromBackup()
+    {
+        try { AtomicFile.Write(FilePath, File.ReadAllBytes(BackupPath), null, AfterFileStep); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Debug.LogException(e); }
+    }
+
+    private static Found Read(string path, Func<Dictionary<string, string>, bool> usable, out Dictionary<string, string>? read)
+    {
+        read = null;
+        // A folder, or a file this user may not read, cannot be a save either; it is set aside like a torn file.
+        if (Directory.Exists(path)) return Found.NotJson;
+        if (!File.Exists(path)) return Found.Missing;
+        byte[] bytes;
+        try { bytes = File.ReadAllBytes(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return Found.NotJson; }
+        read = TryParse(bytes);
+        if (read == null) return Found.NotJson;
+        return usable(read) ? Found.Usable : Found.DoesNotFit;
+    }
+
+    /// <summary>The value under <paramref name="key"/> read as <typeparamref name="T"/>; null when absent, null or not fitting.</summary>
+    private static T? Fit<T>(Dictionary<string, string> read, string key) where T : class
+    {
+        if (!read.TryGetValue(key, out var json)) return null;
+        try { return JsonSerializer.Deserialize<T>(json, EngineJson.Options); }
+        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException
+                                       or FormatException or OverflowException or ArgumentException)
         {
-            var kept = AtomicFile.SetAside(BackupPath, clock.Now);
-            Debug.LogError($"Save backup could not be read; kept it as {kept}");
+            Debug.LogError($"Stored \"{key}\" could not be read as {typeof(T).Name}: {e.Message}");
             return null;
         }
-        Debug.LogWarning("Save file restored from backup");
-        // Put the backup back in place so the file, its backup and what is loaded agree again; if that fails the
-        // next save writes the file anyway.
-        try { AtomicFile.Write(FilePath, backupBytes, null); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Debug.LogException(e); }
-        return backup;
     }
 
     private static Dictionary<string, string>? TryParse(byte[] bytes)
@@ -183,4 +285,6 @@ public sealed class SaveFile
         }
         return buffer.ToArray();
     }
+
+    private enum Found { Missing, NotJson, DoesNotFit, Usable }
 }

@@ -10,38 +10,34 @@ public partial class GameManager
     public CarriedRows carriedRows = new();
 
     /// <summary>
-    /// Reads the local save and applies it over the new game. Without a save the preference store is cleared (keys
-    /// written earlier in this run survive) and the new game stands. A save that cannot be read is kept aside, never
-    /// overwritten, and the game starts new.
+    /// Reads the local save and applies it over the new game. Only when there is no save at all (neither the file
+    /// nor its backup) is the preference store cleared (keys written earlier in this run survive). An unusable file
+    /// is kept aside by the save file, which falls back to the backup; when neither is usable the new game stands.
     /// </summary>
     public void LoadDataAsync()
     {
         StartupTrace.Note(nameof(LoadDataAsync));
         var saves = Runtime.Current.Saves;
-        PlayerData? loaded;
-        try
-        {
-            if (!saves.FileExists() || !saves.KeyExists(PlayerDataKey))
-            {
-                if (saves.LastSetAsidePath != null) Debug.LogError("Save file could not be read; starting a new game.");
-                else StartWithoutSave();
-                return;
-            }
-            loaded = saves.Load<PlayerData>(PlayerDataKey);
-        }
+        SaveLoad<PlayerData> read;
+        try { read = saves.LoadRecord<PlayerData>(PlayerDataKey); }
         catch (SaveFileException e)
         {
-            Debug.LogError(e.Message);
-            KeepUnreadableSave(saves);
+            // The save could be neither read nor moved aside: any write would replace what may still hold the game.
+            savesBlocked = true;
+            Debug.LogError(e.Message + "; saving is off for this run.");
             return;
         }
-        if (loaded == null)
+        switch (read.Status)
         {
-            StartWithoutSave();
-            return;
+            case SaveStatus.NoSave:
+                StartWithoutSave();
+                return;
+            case SaveStatus.Unusable:
+                Debug.LogError($"Save file could not be read; starting a new game. Kept aside: {string.Join(", ", read.SetAside)}");
+                return;
         }
-        playerData = loaded;
-        Debug.Log(JsonSerializer.Serialize(loaded, EngineJson.Options));
+        playerData = read.Record!;
+        Debug.Log(JsonSerializer.Serialize(playerData, EngineJson.Options));
         Debug.Log("Data loaded asynchronously.");
         ApplySafely(saves);
     }
@@ -96,23 +92,20 @@ public partial class GameManager
     }
 
     /// <summary>
-    /// The file parses but its record does not: copy the file aside before any autosave replaces the record. When
-    /// no copy can be made, saving stays off for this run.
+    /// The record read but could not be applied: the file and its backup are moved aside before any autosave of the
+    /// new game replaces them. When they cannot be moved, saving stays off for this run.
     /// </summary>
     private void KeepUnreadableSave(SaveFile saves)
     {
-        var stamp = Runtime.Current.Clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var copy = $"{saves.FilePath}.unreadable-{stamp}";
-        for (var n = 2; File.Exists(copy); n++) copy = $"{saves.FilePath}.unreadable-{stamp}-{n}";
         try
         {
-            File.Copy(saves.FilePath, copy, overwrite: false);
-            Debug.LogError($"Save record could not be used; kept the file as {copy} and started a new game.");
+            var kept = saves.SetAsideSaves();
+            Debug.LogError($"Save record could not be used; kept it as {string.Join(" and ", kept)} and started a new game.");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (SaveFileException e)
         {
             savesBlocked = true;
-            Debug.LogError($"Save record could not be used nor copied ({e.Message}); saving is off for this run.");
+            Debug.LogError($"Save record could not be used nor kept aside ({e.Message}); saving is off for this run.");
         }
     }
 

@@ -10,7 +10,7 @@ public partial class GameManager
 
     // Counted rather than flagged: a save that waits behind another keeps the store busy until it has written too.
     private int runningSaves;
-    // Set when a save record could not be read and no copy of it could be kept: writing would destroy it.
+    // Set when the save could not be read or used and could not be moved aside: writing would destroy it.
     private bool savesBlocked;
     // Tests hold writes here to make two requests meet while a save runs.
     internal Task WriteGate = Task.CompletedTask;
