@@ -1,6 +1,7 @@
 using System.Numerics;
 using IdleArcher.Engine;
 using static IdleArcher.Game.Tests.Dungeons.DungeonRig;
+using static IdleArcher.Game.Tests.Taps;
 
 namespace IdleArcher.Game.Tests.Dungeons;
 

@@ -39,15 +39,4 @@ internal static class DungeonRig
 
     public static void SetKeys(GameManager gm, int keys) =>
         gm.dungeonTicketPinball = gm.dungeonTicketGold = gm.dungeonTicketDia = gm.dungeonTicketPinpoint = keys;
-
-    public static void Tap(GameFixture game, string path)
-    {
-        var target = TapScript.Find(game.Runtime.Scenes, path);
-        Assert.True(target != null, "nothing active at " + path);
-        var at = target!.CanvasRect.center;
-        game.Runtime.Input.PointerDown(at);
-        game.RunFrames(1);
-        game.Runtime.Input.PointerUp(at);
-        game.RunFrames(1);
-    }
 }
