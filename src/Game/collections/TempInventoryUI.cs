@@ -66,17 +66,12 @@ public sealed class TempInventoryUI : Behaviour
         pool.poolSize = 8;
         pool.createObject = CreateBoxObject;
         view.pool = pool;
+        // Set here, not on waking: the popup starts hidden, and drops reach the view before it is first shown.
+        view.manager = EquipmentManager.Instance;
+        if (view.manager != null) view.manager.tempInventoryUI = view;
+        if (GameManager.Instance != null) GameManager.Instance.tempInventoryUI = view;
         popup.gameObject.SetActive(false);
         return view;
-    }
-
-    protected override void Awake()
-    {
-        manager = EquipmentManager.Instance;
-        if (manager != null) manager.tempInventoryUI = this;
-        var gm = GameManager.Instance;
-        if (gm != null) gm.tempInventoryUI = this;
-        pool ??= ItemPool.Instance;
     }
 
     protected override void Update()
