@@ -49,6 +49,7 @@ public sealed class DungeonCanvas : Behaviour
     {
         var screen = Rect("DungeonCanvas", canvasRoot);
         screen.StretchToParent(0, MainBattleScene.BottomMenuHeight, 0, MainBattleScene.TopBarHeight);
+        screen.gameObject.tag = GameManager.PageTag;
         var ui = screen.gameObject.AddComponent<DungeonCanvas>();
         var top = new Vector2(0.5f, 1);
         ui.DungeonText = AddLabel(Rect("DungeonText", screen, top, top, top, new Vector2(0, -12), new Vector2(640, 64)), "", 48, TextAnchor.MiddleCenter, wrap: false);
