@@ -75,9 +75,10 @@ public sealed class DungeonCanvas : Behaviour
         return ui;
     }
 
-    /// <summary>A run begins: countdown hidden, bar and markers empty, no bonus icons.</summary>
+    /// <summary>A run begins: the menus close, the countdown is hidden, bar and markers empty, no bonus icons.</summary>
     public void StartRun(int kind)
     {
+        GameManager.Instance?.CloseAllMenu();
         shownName = -1;
         shownTenths = -1;
         SetShown(DungeonBossTimeObj, false);
@@ -217,9 +218,17 @@ public sealed class DungeonCanvas : Behaviour
         {
             var marker = Rect("DungeonBallAni" + k, screen, top, top, top, new Vector2(-240 + (k - 1) * 120, -240), new Vector2(64, 64));
             AddImage(marker, ArtPaths.FrameButtonGrey, sliced: true).raycastTarget = false;
+            var dim = Rect("Dim", marker);
+            dim.StretchToParent(10, 10, 10, 10);
+            var dimBall = AddImage(dim, ArtPaths.IconBall);
+            dimBall.raycastTarget = false;
+            dimBall.color = new Color(0.2f, 0.2f, 0.25f, 0.6f);
             var lit = Rect("Sts", marker);
-            lit.StretchToParent(6, 6, 6, 6);
-            AddImage(lit, ArtPaths.IconBall).raycastTarget = false;
+            lit.StretchToParent();
+            AddImage(lit, ArtPaths.FrameButtonGreen, sliced: true).raycastTarget = false;
+            var ball = Rect("Ball", lit);
+            ball.StretchToParent(6, 6, 6, 6);
+            AddImage(ball, ArtPaths.IconBall).raycastTarget = false;
             lit.gameObject.SetActive(false);
             ui.DungeonBallAni[k - 1] = lit.gameObject;
         }

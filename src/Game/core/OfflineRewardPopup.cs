@@ -37,9 +37,9 @@ public sealed class OfflineRewardPopup : Behaviour
         var top = new Vector2(0.5f, 1);
         AddLabel(Rect("Title", rt, top, top, top, new Vector2(0, -24), new Vector2(700, 72)), LanguageManager.RewardWord("OfflineTitle"), 52,
             TextAnchor.MiddleCenter, wrap: false);
-        AddLabel(Rect("TimeLabel", rt, top, top, top, new Vector2(-150, -112), new Vector2(400, 56)), LanguageManager.RewardWord("OfflineTime"), 38,
+        AddLabel(Rect("TimeLabel", rt, top, top, top, new Vector2(-175, -112), new Vector2(400, 56)), LanguageManager.RewardWord("OfflineTime"), 38,
             TextAnchor.MiddleRight, wrap: false);
-        popup.TimeText = AddLabel(Rect("TimeText", rt, top, top, top, new Vector2(150, -112), new Vector2(200, 56)), "00:00", 44,
+        popup.TimeText = AddLabel(Rect("TimeText", rt, top, top, top, new Vector2(165, -112), new Vector2(200, 56)), "00:00", 44,
             TextAnchor.MiddleLeft, wrap: false);
         var gold = Rect("Gold", rt, top, top, top, new Vector2(0, -196), new Vector2(600, 84));
         AddImage(Rect("Icon", gold, new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(0, 0.5f), Vector2.Zero, new Vector2(72, 72)), ArtPaths.IconGold);
