@@ -52,7 +52,10 @@ public partial class GameManager
         CountAwayTime(away);
     }
 
-    /// <summary>At the end of the load: the time since the last frame of the saved run counts as time away.</summary>
+    /// <summary>
+    /// At the end of the load: the time since the last frame of the saved run counts as time away. It runs inside the
+    /// load, so a failure here is logged and kept from failing the load, which would turn saving off.
+    /// </summary>
     partial void OfflineRewardCheck()
     {
         if (!AwayTimeCounts()) return;
@@ -61,7 +64,14 @@ public partial class GameManager
             Debug.Log("The save has no last frame time; no time away is counted.");
             return;
         }
-        CountAwayTime(Runtime.Current.Clock.Now - lastLoginTime);
+        try
+        {
+            CountAwayTime(Runtime.Current.Clock.Now - lastLoginTime);
+        }
+        catch (Exception e)
+        {
+            Debug.LogError($"The away-time check failed ({e.GetType().Name}: {e.Message}); the loaded game stands.");
+        }
     }
 
     /// <summary>

@@ -10,9 +10,9 @@ public class AwayTimeTests
     private const float RestingWheel = 100000f;
 
     /// <summary>A game saved at <paramref name="tutorialStage"/> with the wheel resting, started again after <paramref name="away"/>.</summary>
-    private static GameFixture BootAfter(TimeSpan away, int tutorialStage = 5, Action<GameManager>? setup = null)
+    private static GameFixture BootAfter(TimeSpan away, int tutorialStage = 5, Action<GameManager>? setup = null, string? dataRoot = null)
     {
-        var game = new GameFixture();
+        var game = new GameFixture(dataRoot: dataRoot);
         var gm = game.Game;
         gm.currentStageIndex = tutorialStage;
         gm.spinOn = false;
@@ -48,6 +48,25 @@ public class AwayTimeTests
         Assert.Equal(GoldReward(gm) * 6 * m, gm.RewardGoldDef);
         Assert.Equal($"{m / 60:D2}:{m % 60:D2}", popup.TimeText!.text);
         Assert.Equal(gm.RewardDia > 0, popup.DiaReward!.activeSelf);
+    }
+
+    [Fact]
+    public void Without_an_enemy_row_for_the_stage_time_away_pays_everything_but_gold()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "idlearcher-noenemies-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var game = BootAfter(TimeSpan.FromHours(1), dataRoot: GameFixture.DataWithout(folder, "enemyData"));
+            var gm = game.Game;
+            Assert.True(gm.offRewardPending);
+            Assert.Equal(BigInteger.Zero, gm.RewardGoldDef);
+            Assert.Equal((12, 10), (gm.RewardBall, gm.RewardDia));
+            Assert.True(game.Logged("The offline reward pays no gold"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
@@ -95,6 +114,12 @@ public class AwayTimeTests
         var store = game.Game;
         Assert.All(store.RewardEquipments, i => Assert.Equal((EquipmentType.Weapon, EquipmentGrade.Common), (i.equipmentType, i.equipmentGrade)));
         Assert.Equal(120, store.RewardEquipments.Sum(i => i.currentCount));
+        // The claim waits until every row is listed.
+        var close = store.offlineRewardPopup!.CloseButton!;
+        Assert.False(close.activeSelf);
+        game.RunFrames(store.RewardEquipments.Count + 2);
+        Assert.True(close.activeSelf);
+        Assert.Equal(store.RewardEquipments.Count, store.offlineRewardPopup.rows.Count);
         var drawn = store.RewardEquipments.ToDictionary(i => i.num, i => i.currentCount);
         var owned = store.equipments.Where(e => e.equipmentType == EquipmentType.Weapon && e.equipmentGrade == EquipmentGrade.Common)
             .ToDictionary(e => e.num, e => (e.level, e.currentCount));

@@ -151,6 +151,52 @@ public class DungeonBattleTests
         Assert.True(RunUntil(game, 60, StageManager.DungeonRewarded));
     }
 
+    [Theory]
+    [InlineData(StageManager.MonsterWave, new[] { 7, 14, 21, 28, 35 })]
+    [InlineData(StageManager.BossWave, new[] { 1, 2, 3, 4, 4 })]        // the last boss carries balls 4 and 5
+    public void Kills_release_the_reward_balls_by_the_kind_rule(int kind, int[] killsAtRelease)
+    {
+        using var game = new GameFixture();
+        var gm = game.Game;
+        gm.player!.CalculateFinalStats();
+        gm.player.finalAttackPower = 0;
+        gm.player.finalHealth = BigInteger.Pow(10, 15);
+        var stage = StageManager.Instance!;
+        stage.CallDungeon(kind);
+        var kills = 0;
+        var released = new List<int>();
+        for (var frame = 0; frame < 60 * 30 && stage.stageSts is StageManager.Walking or StageManager.Fighting; frame++)
+        {
+            var target = stage.FieldEnemies.FirstOrDefault(e => e.live && e.hp > 0);
+            if (stage.stageSts == StageManager.Fighting && target != null)
+            {
+                target.hp = 0;
+                kills++;
+            }
+            game.RunFrames(1);
+            while (released.Count < stage.rewardGiven.Count(g => g)) released.Add(kills);
+        }
+        Assert.Equal(killsAtRelease, released);
+        Assert.Equal(kind == StageManager.MonsterWave ? 36 : 4, kills);
+    }
+
+    [Fact]
+    public void One_heavy_hit_on_the_raid_boss_releases_every_ball_its_health_passed()
+    {
+        using var game = new GameFixture();
+        var stage = StageManager.Instance!;
+        stage.CallDungeon(StageManager.BallRaid);
+        Assert.True(RunUntil(game, 5, StageManager.Fighting));
+        game.RunFrames(1);
+        Assert.Equal(new[] { false, false, false, false, false }, stage.rewardGiven);
+        stage.BossEnemy!.hp = stage.BossEnemy.maxHp / 2;
+
+        game.RunFrames(1);
+
+        Assert.Equal(new[] { true, true, false, false, false }, stage.rewardGiven);
+        Assert.Equal(2, stage.targetSliderValue);
+    }
+
     [Fact]
     public void A_boss_with_no_maximum_health_counts_as_empty_and_lets_out_every_ball()
     {
