@@ -180,38 +180,25 @@ public class DungeonBattleTests
         Assert.Equal(kind == StageManager.MonsterWave ? 36 : 4, kills);
     }
 
-    [Fact]
-    public void One_heavy_hit_on_the_raid_boss_releases_every_ball_its_health_passed()
+    [Theory]
+    [InlineData(false, 2)]   // one hit from full to half releases balls 1 and 2 in the same frame
+    [InlineData(true, 5)]    // a maximum health of 0 counts as 0 %, so every ball is out
+    public void The_raid_boss_releases_every_ball_its_health_passed_in_one_frame(bool noMaximum, int released)
     {
         using var game = new GameFixture();
         var stage = StageManager.Instance!;
         stage.CallDungeon(StageManager.BallRaid);
         Assert.True(RunUntil(game, 5, StageManager.Fighting));
         game.RunFrames(1);
-        Assert.Equal(new[] { false, false, false, false, false }, stage.rewardGiven);
-        stage.BossEnemy!.hp = stage.BossEnemy.maxHp / 2;
+        Assert.DoesNotContain(true, stage.rewardGiven);
+        var boss = stage.BossEnemy!;
+        if (noMaximum) (boss.maxHp, boss.hp) = (0, 1);
+        else boss.hp = boss.maxHp / 2;
 
         game.RunFrames(1);
 
-        Assert.Equal(new[] { true, true, false, false, false }, stage.rewardGiven);
-        Assert.Equal(2, stage.targetSliderValue);
-    }
-
-    [Fact]
-    public void A_boss_with_no_maximum_health_counts_as_empty_and_lets_out_every_ball()
-    {
-        using var game = new GameFixture();
-        var stage = StageManager.Instance!;
-        stage.CallDungeon(StageManager.BallRaid);
-        Assert.True(RunUntil(game, 5, StageManager.Fighting));
-        game.RunFrames(1);
-        stage.BossEnemy!.maxHp = 0;
-        stage.BossEnemy.hp = BigInteger.One;
-
-        game.RunFrames(1);
-
-        Assert.All(stage.rewardGiven, Assert.True);
-        Assert.Equal(5, stage.targetSliderValue);
+        Assert.Equal(Enumerable.Range(1, 5).Select(k => k <= released), stage.rewardGiven);
+        Assert.Equal(released, stage.targetSliderValue);
     }
 
     [Fact]
