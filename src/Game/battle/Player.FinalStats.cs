@@ -213,7 +213,7 @@ public partial class Player
 
     private void AddWornSkinGrade(GameManager gm)
     {
-        var grade = WornSkin(gm)?.grade;
+        var grade = SkinManager.Worn(gm).grade;
         if (grade == "A") finalAttackPower += attackSnapshot;
         else if (grade == "S") finalAttackPower += 2 * attackSnapshot;
     }
@@ -272,13 +272,6 @@ public partial class Player
         if (definitions == null) return null;
         foreach (var node in definitions)
             if (node.SkinId == userNode.SkinId && node.NodeId == userNode.NodeId && node.NodeNum == userNode.NodeNum) return node;
-        return null;
-    }
-
-    private static Skin? WornSkin(GameManager gm)
-    {
-        foreach (var skin in gm.skinData)
-            if (skin?.playerSkin != null && skin.playerSkin.id == gm.currentSkin) return skin;
         return null;
     }
 
