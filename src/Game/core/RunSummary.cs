@@ -64,6 +64,8 @@ public static class RunSummary
             ["tripleShotChance"] = gm.tripleShotChanceLevel,
         };
         values["skills"] = SkillManager.Summary(gm);
+        values["skins"] = SkinManager.Summary(gm);
+        values["hero"] = SkinManager.HeroSummary(gm);
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;
