@@ -104,7 +104,6 @@ public partial class PlayerMotion : Behaviour
         gm ??= GameManager.Instance;
         stage ??= StageManager.Instance;
         texts ??= SceneLookup<DamageTextManager>.Current;
-        slates ??= SceneLookup<SlateManager>.Current;
     }
 
     protected override void Update()
@@ -452,7 +451,8 @@ public partial class PlayerMotion : Behaviour
 
     private int WornSkinId => gm?.currentSkin ?? 0;
 
-    private float SlateValue(int skin, int slate, int node) => slates?.GetNodeValueIfActive(skin, slate, node) ?? 0f;
+    private float SlateValue(int skin, int slate, int node) =>
+        (slates ??= SceneLookup<SlateManager>.Current)?.GetNodeValueIfActive(skin, slate, node) ?? 0f;
 
     private int SlateWhole(int skin, int slate, int node) => BattleMath.Whole(SlateValue(skin, slate, node));
 
