@@ -106,6 +106,25 @@ public class SkinGrowthTests
         Assert.Equal("B", SkinManager.Worn(rig.Store).grade);
     }
 
+    [Fact]
+    public void The_figure_and_new_arrows_follow_the_worn_skin_in_the_frame_it_changes()
+    {
+        using var rig = new SkinRig();
+        rig.Enemy(BigInteger.Pow(10, 9), 0.5f);
+        rig.Actors.Fight();
+        rig.Wear(SkinManager.PirateKing, 1);
+        rig.Actors.Motion.atkTime = 10f;
+        rig.Actors.Frames(1);
+        Assert.StartsWith("Images/Hero/Skin_2", rig.Actors.Motion.SkinRender!.sprite!.Path);
+
+        rig.Actors.Seconds(0.3f);
+        var arrow = Assert.Single(rig.Actors.Motion.ArrowsInFlight);
+        Assert.Equal(ArtPaths.SkinArrow(SkinManager.PirateKing), arrow.GetComponent<SpriteRenderer>()!.sprite!.Path);
+        rig.Store.currentSkin = SkinManager.Orange;
+        rig.Actors.Frames(1);
+        Assert.StartsWith(ArtPaths.Hero, rig.Actors.Motion.SkinRender!.sprite!.Path);
+    }
+
     [Theory]
     [InlineData(9, 1, 0, 0, 1, 0, "Unknown worn skin 9; wearing skin 0")]
     [InlineData(-1, 1, 0, 0, 1, 0, "Unknown worn skin -1; wearing skin 0")]
