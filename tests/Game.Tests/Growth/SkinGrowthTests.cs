@@ -21,6 +21,27 @@ public class SkinGrowthTests
         Assert.Equal((newLevel, newExp), (skin.playerSkin.level, skin.playerSkin.exp));
     }
 
+    [Theory]
+    [InlineData(0, "Orange", "B", "H25 A25 C25 A50 G25 S25 P25 H50 H100 A100")]
+    [InlineData(1, "Tiger", "A", "C25 C50 A25 A50 G25 S25 P25 A100 C100 C250")]
+    [InlineData(2, "Pirate King", "S", "S25 S50 A25 A50 G25 S100 P25 C25 S250 S500")]
+    [InlineData(3, "Gray", "B", "H25 A25 C25 A50 G25 S25 P25 H50 H100 A100")]
+    [InlineData(4, "Calico", "B", "H25 A25 C25 A50 G25 S25 P25 H50 H100 A100")]
+    [InlineData(5, "Soda", "A", "S25 S50 A25 A50 G25 S50 P25 C25 S125 S250")]
+    [InlineData(6, "Zombi", "S", "A25 A50 C25 A100 G25 S25 P25 G50 A250 A500")]
+    public void The_catalogue_matches_the_skin_table(int id, string name, string grade, string effects)
+    {
+        using var rig = new SkinRig();
+        var skin = rig.Skin(id);
+        Assert.Equal((name, grade), (skin.name, skin.grade));
+        var letters = new Dictionary<SkinEffect, char>
+        {
+            [SkinEffect.AttackPower] = 'A', [SkinEffect.Health] = 'H', [SkinEffect.CriticalHit] = 'C',
+            [SkinEffect.GoldIncrease] = 'G', [SkinEffect.CompanionAttackPower] = 'P', [SkinEffect.SkillPower] = 'S',
+        };
+        Assert.Equal(effects, string.Join(' ', skin.skinEffect.Select((k, i) => letters[k] + skin.EffectValue[i].ToString())));
+    }
+
     [Fact]
     public void The_kill_that_unlocks_health_25_raises_health_in_that_frame()
     {
