@@ -10,7 +10,7 @@ namespace IdleArcher.Benchmarks;
 /// three-arrow volleys every frame (about 60 arrows in flight), a damage number per hit (well over 40 on screen) and a
 /// coin launched each frame (about 48 in flight), six slotted companions shooting at their shortest period, and six
 /// equipped skills casting on auto with a double-shot chance of 100, so a cast starts every half second with its
-/// effect and hits.
+/// effect and hits. The hero wears Zombi, whose timed skill hits all 15 enemies ten times in each use.
 /// </summary>
 [MemoryDiagnoser]
 public class BattleFrameBenchmark
@@ -53,6 +53,7 @@ public class BattleFrameBenchmark
         }
         store.autoSkillEnabled = true;
         SlotCompanions();
+        WearTimedSkin();
         // Let the line form, the pools fill and every Start run before measuring.
         for (var i = 0; i < 300; i++) FullBattlefieldFrame();
     }
@@ -68,7 +69,7 @@ public class BattleFrameBenchmark
     [GlobalCleanup]
     public void Cleanup()
     {
-        Console.WriteLine($"arrows {motion.ArrowsInFlight.Count}, shots {Component.FindObjectsOfType<Projectile>().Length}, numbers {SceneLookup<DamageTextManager>.Current?.Shown.Count}, coins {SceneLookup<BattleDrops>.Current?.InFlight.Count}, skill casts {SceneLookup<SkillManager>.Current?.casts}");
+        Console.WriteLine($"arrows {motion.ArrowsInFlight.Count}, shots {Component.FindObjectsOfType<Projectile>().Length}, numbers {SceneLookup<DamageTextManager>.Current?.Shown.Count}, coins {SceneLookup<BattleDrops>.Current?.InFlight.Count}, skill casts {SceneLookup<SkillManager>.Current?.casts}, skin blows {SceneLookup<SkinManager>.Current?.skillBlows}");
         if (Directory.Exists(saveDir)) Directory.Delete(saveDir, recursive: true);
     }
 
@@ -83,6 +84,12 @@ public class BattleFrameBenchmark
         hero.finalSkillDoubleShotChance = 100;
         store.currentMaxSkills = WornSkills.Length;
         motion.currentHealth = hero.finalHealth;
+    }
+
+    private void WearTimedSkin()
+    {
+        store.playerSkin[SkinManager.Zombi].owned = true;
+        SkinManager.Instance!.EquipSkin(SkinManager.Zombi);
     }
 
     /// <summary>Six companions, one of each grade band at least, in the six slots; a speed bonus of 100 % holds them at the 0.1 s floor.</summary>

@@ -5,8 +5,13 @@ How the model works.
 
 The tables follow a model hero who spends every coin on the cheapest of six stats (attack, health, regeneration,
 critical damage, critical chance, attack speed) at the game's own level-up prices. OTHER_POWER_PERCENT adds the
-attack and health that equipment, skills, companions and skins give on top of the bought levels; it is 0 while
-those collections give nothing in battle, and each collection raises it when it lands, then regenerates the tables.
+attack and health that equipment, skills and companions give on top of the bought levels; it is 0 while those
+collections give nothing in battle, and each collection raises it when it lands, then regenerates the tables.
+
+Skins: the model wears skin 0 all along and, like the game, gives it one experience per kill (every normal enemy and
+every boss). A level L takes L x 100 experience to leave, so the skin reaches level 10 after 4,500 kills, 20 after
+19,000 and 30 after 43,500. Its owned effects (DEFAULT_SKIN_EFFECTS, one every ten levels) add their percent of the
+attack, health and critical damage that the bought levels and OTHER_POWER_PERCENT give, as the game's final stats do.
 
 Pay and health: each position of the ladder pays about the price of the next few purchases, and its enemies are
 sized to the model's arrows at that moment, so a hero who keeps buying meets enemies of a steady size and one who
@@ -49,6 +54,13 @@ BOSS_GOLD_SHARE = 0.25      # part of a position's pay carried by its boss
 OPENING_BOSSES = 3          # the first chapters and their bosses fall to a hero who has bought nothing yet
 OPENING_BOSS_SECONDS = 10.0 # ... in about this long with level-1 stats
 
+# Skin 0's owned effects, one unlocked every ten skin levels: kind and percent. Gold, skill and companion kinds
+# change nothing the model fights with.
+DEFAULT_SKIN_EFFECTS = [("health", 25), ("attack", 25), ("critical", 25), ("attack", 50), ("gold", 25),
+                        ("skill", 25), ("companion", 25), ("health", 50), ("health", 100), ("attack", 100)]
+SKIN_MAX_LEVEL = 100
+SKIN_EXP_PER_LEVEL = 100
+
 # The battle's timing, as the game plays it.
 WALK_IN_SECONDS = 2.4       # enemies walk 3.6 units at 0.05 a frame before they strike
 STRIKE_SECONDS = 1.0        # an enemy in its place strikes once a second, the first a second after it arrives
@@ -86,6 +98,23 @@ class Hero:
         self.level = {k: 1 for k in MAX_LEVEL}
         self.price = {k: self._price(k, 1) for k in MAX_LEVEL}
         self.gold = 0
+        self.skin_level = 1
+        self.skin_exp = 0
+
+    def add_kills(self, count):
+        """One experience per kill for the worn skin; it levels at level x 100 experience."""
+        while count > 0 and self.skin_level < SKIN_MAX_LEVEL:
+            need = self.skin_level * SKIN_EXP_PER_LEVEL - self.skin_exp
+            if count < need:
+                self.skin_exp += count
+                return
+            count -= need
+            self.skin_level += 1
+            self.skin_exp = 0
+
+    def skin_percent(self, kind):
+        unlocked = DEFAULT_SKIN_EFFECTS[:min(self.skin_level // 10, len(DEFAULT_SKIN_EFFECTS))]
+        return sum(v for k, v in unlocked if k == kind)
 
     @staticmethod
     def _price(stat, L):
@@ -142,11 +171,13 @@ class Hero:
     # Battle figures of the model.
     def attack(self):
         base = 10 * self.level["attackPower"]
-        return base + base * OTHER_POWER_PERCENT // 100
+        snapshot = base + base * OTHER_POWER_PERCENT // 100
+        return snapshot + snapshot * self.skin_percent("attack") // 100
 
     def average_arrow(self):
         chance = min(self.level["criticalChance"], 1000)
         crit = self.level["criticalDamage"] + 119
+        crit += crit * self.skin_percent("critical") // 100
         a = self.attack()
         return (a * (1000 - chance) + a * crit // 100 * chance) // 1000
 
@@ -155,7 +186,8 @@ class Hero:
 
     def max_health(self):
         base = 10 * self.level["health"] + 90
-        return base + base * OTHER_POWER_PERCENT // 100
+        snapshot = base + base * OTHER_POWER_PERCENT // 100
+        return snapshot + snapshot * self.skin_percent("health") // 100
 
     def regeneration(self):
         L = self.level["healthRegen"]
@@ -320,6 +352,7 @@ def build_enemy_rows(hero, milestones):
                     steps.append(Fight(hero.snapshot(), [step_healths[-1] // n] * n, fresh=False))
                     first_steps.append(Fight(fresh.snapshot(), [step_healths[-1] // n] * n, fresh=False))
                     hero.gold += gold * n
+                    hero.add_kills(n)
                     hero.spend()
                 attack = largest_strike(steps, health, STEP_FLOOR, timer)
                 if index < OPENING_BOSSES:
@@ -336,6 +369,7 @@ def build_enemy_rows(hero, milestones):
                                                                   fresh.max_health(), BOSS_FLOOR))
                 _, health, timer = lowest_health([boss], boss_attack, hero.max_health())
                 hero.gold += boss_gold
+                hero.add_kills(1)
                 hero.spend()
                 rows.append({
                     "difficulty": name, "stage": stage, "chapter": chapter,

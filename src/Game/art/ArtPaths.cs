@@ -50,6 +50,7 @@ public static class ArtPaths
     public const string PinballFolder = Root + "Pinball/";
     public const string TileFolder = Root + "Tile/";
     public const string DecorFolder = Root + "Decor/";
+    public const string SkinFxFolder = Root + "SkinFx/";
 
     public static readonly string[] Grades = { "Common", "Uncommon", "Rare", "Epic", "Legendary", "Mythic", "Exotic" };
     public static readonly string[] EquipmentTypes = { "Weapon", "ChestArmor", "Boots", "LegArmor", "Gloves", "Helmet", "Necklace", "Shield" };
@@ -66,6 +67,8 @@ public static class ArtPaths
     public static readonly string[] PinballPieces = { "Ball", "Pin", "Pocket" };
 
     public const int SkinCount = 7;
+    /// <summary>The skin-skill effect pictures: the claw, the ship, its cannon flash, the fizz and the cloud.</summary>
+    public static readonly string[] SkinFxKinds = { "Claw", "Ship", "Flash", "Fizz", "Cloud" };
     public const int BackdropCount = 4;
     public const int DungeonBackdrop = 3;
     public const int DamageStyleCount = 5;
@@ -121,6 +124,12 @@ public static class ArtPaths
     public const string PinballPocket = PinballFolder + "Pocket";
 
     public static string HeroSkin(int skin) => HeroFolder + "Skin_" + skin;
+    /// <summary>The arrow of skin <paramref name="skin"/>.</summary>
+    public static string SkinArrow(int skin) => BattleFolder + "Arrow_" + skin;
+    /// <summary>A skin-skill effect picture, one of <see cref="SkinFxKinds"/>.</summary>
+    public static string SkinFx(string kind) => SkinFxFolder + kind;
+    /// <summary>The icon of an owned-effect kind (a <c>SkinEffect</c> name).</summary>
+    public static string SkinEffectIcon(string kind) => SkinFxFolder + "Effect_" + kind;
 
     /// <summary>A bow frame of a hero picture: <see cref="PoseDraw"/> or <see cref="PoseLoose"/>.</summary>
     public static string HeroPose(string heroPath, string pose) => heroPath + "_" + pose;

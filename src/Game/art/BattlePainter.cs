@@ -16,6 +16,7 @@ internal static class BattlePainter
     {
         if (name == "Arrow") return Arrow();
         if (name == "Coin") return Coin();
+        if (name.StartsWith("Arrow_", StringComparison.Ordinal)) return SkinArtPainter.Arrow(name);
         const string prefix = "Projectile_";
         var colour = name.StartsWith(prefix, StringComparison.Ordinal) && int.TryParse(name[prefix.Length..], out var n) && n >= 0
             ? ShotColours[n % ShotColours.Length]

@@ -79,6 +79,7 @@ public static class ProceduralArt
             ArtPaths.PinballFolder => PinballPainter.Draw(name),
             ArtPaths.TileFolder => TilePainter.Draw(name),
             ArtPaths.DecorFolder => DecorPainter.Draw(name),
+            ArtPaths.SkinFxFolder => SkinArtPainter.Draw(name),
             _ => null,
         };
     }

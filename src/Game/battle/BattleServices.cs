@@ -9,9 +9,6 @@ namespace IdleArcher.Game;
 /// </summary>
 public static partial class BattleServices
 {
-    public const int MaxSkinLevel = 100;
-    public const int ExpPerSkinLevel = 100;
-
     /// <summary>Credits gold that reached the interface.</summary>
     public static void AddGold(GameManager gm, BigInteger amount) => gm.gold += amount;
 
@@ -20,22 +17,6 @@ public static partial class BattleServices
 
     /// <summary>Credits pin points that reached the interface.</summary>
     public static void AddPinPoint(GameManager gm, BigInteger amount) => gm.pinballPoint += amount;
-
-    /// <summary>
-    /// One kill's experience for the worn skin: nothing from level 100 on; at level × 100 experience the skin gains a
-    /// level, its experience returns to 0 (the surplus is dropped) and its owned effects are recomputed.
-    /// </summary>
-    public static void AddSkinExp(Skin? skin, int count)
-    {
-        if (skin == null) return;
-        var row = skin.playerSkin;
-        if (row.level >= MaxSkinLevel) return;
-        row.exp += count;
-        if (row.exp < row.level * ExpPerSkinLevel) return;
-        row.level++;
-        row.exp = 0;
-        skin.RecomputeBonuses();
-    }
 
     /// <summary>Flips automatic skill casting.</summary>
     public static void ToggleAutoSkill(GameManager gm) => SkillManager.ToggleAutoSkill(gm);

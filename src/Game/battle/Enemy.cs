@@ -244,8 +244,7 @@ public partial class Enemy : Behaviour
     {
         var gm = store ?? GameManager.Instance;
         if (gm == null) return;
-        var skin = WornSkin(gm);
-        BattleServices.AddSkinExp(skin, 1);
+        SkinManager.AddKillExp(gm);
         var at = transform.position;
         BattleDrops.Drop(DropKind.Gold, rewardGold, at);
         if (Rolls(SlateChance(gm, ExtraCoinSlate))) BattleDrops.Drop(DropKind.Gold, rewardGold, Scatter(at, coinSpreadRadius));
@@ -264,7 +263,7 @@ public partial class Enemy : Behaviour
     {
         var gm = store ?? GameManager.Instance;
         if (gm == null) return;
-        BattleServices.AddSkinExp(WornSkin(gm), 1);
+        SkinManager.AddKillExp(gm);
         var at = transform.position;
         var coin = rewardGold / BossDrops;
         var (ball, pinPoint) = BossPieceValues(gm.difficulty);
@@ -306,14 +305,6 @@ public partial class Enemy : Behaviour
 
     private static double AbilityValue(GameManager gm, int index) =>
         index < gm.pinballAbilities.Count ? gm.pinballAbilities[index].abilityBaseValue : 0;
-
-    private static Skin? WornSkin(GameManager gm)
-    {
-        var skins = gm.skinData;
-        for (var i = 0; i < skins.Count; i++)
-            if (skins[i].playerSkin.id == gm.currentSkin) return skins[i];
-        return null;
-    }
 
     private Vector3 Scatter(Vector3 at, float radius)
     {

@@ -29,6 +29,7 @@ public static partial class MainBattleScene
             stage.BackGrounds[i]!.SetActive(false);
         }
         SkillEffectBuilder.Add(refs.BattlefieldRoot);
+        SkinSkillEffect.BuildAll(refs.BattlefieldRoot);
     }
 
     static partial void AddBattleHud(Scene scene, SceneRefs refs)

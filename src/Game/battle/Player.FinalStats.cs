@@ -213,7 +213,7 @@ public partial class Player
 
     private void AddWornSkinGrade(GameManager gm)
     {
-        var grade = WornSkin(gm)?.grade;
+        var grade = SkinManager.Worn(gm).grade;
         if (grade == "A") finalAttackPower += attackSnapshot;
         else if (grade == "S") finalAttackPower += 2 * attackSnapshot;
     }
@@ -221,12 +221,12 @@ public partial class Player
     private void AddSlates(GameManager gm)
     {
         int attack = 0, health = 0, crit = 0, gold = 0;
-        List<Node>? definitions = null;
+        SlateManager? slates = null;
         foreach (var userNode in gm.UserNodes)
         {
             if (userNode == null || userNode.SkinId != gm.currentSkin || userNode.Sts != NodeStatus.Active) continue;
-            definitions ??= SlateManager.Instance?.Nodes;
-            var node = FindNode(definitions, userNode);
+            slates ??= SlateManager.Instance;
+            var node = slates?.FindNode(userNode.SkinId, userNode.NodeId, userNode.NodeNum);
             if (node == null) continue;
             var v = Whole(node.Value);
             if (node.Rank == NodeRank.Common)
@@ -265,21 +265,6 @@ public partial class Player
         var gain = finalHealth - previousMaximum;
         if (gain > 0) motion!.currentHealth += gain;
         if (motion!.currentHealth > finalHealth) motion.currentHealth = finalHealth;
-    }
-
-    private static Node? FindNode(List<Node>? definitions, UserNode userNode)
-    {
-        if (definitions == null) return null;
-        foreach (var node in definitions)
-            if (node.SkinId == userNode.SkinId && node.NodeId == userNode.NodeId && node.NodeNum == userNode.NodeNum) return node;
-        return null;
-    }
-
-    private static Skin? WornSkin(GameManager gm)
-    {
-        foreach (var skin in gm.skinData)
-            if (skin?.playerSkin != null && skin.playerSkin.id == gm.currentSkin) return skin;
-        return null;
     }
 
     /// <summary>A rune or slate value truncated toward zero to a whole number.</summary>

@@ -65,8 +65,7 @@ public partial class PlayerMotion
         if (known != null) return known;
         var images = gm?.SkinImage;
         Sprite? sprite = which == PoseStand && images != null && skin < images.Length ? images[skin] : null;
-        // Skin 0 is the default outfit, drawn as the plain archer.
-        var path = skin == 0 ? ArtPaths.Hero : ArtPaths.HeroSkin(skin);
+        var path = SkinManager.FigurePath(skin);
         sprite ??= Resources.LoadSprite(which == PoseStand ? path
             : ArtPaths.HeroPose(path, which == PoseDraw ? ArtPaths.PoseDraw : ArtPaths.PoseLoose));
         return poses[skin, which] = sprite;

@@ -18,7 +18,7 @@ public partial class PlayerMotion : Behaviour
     /// <summary>Distance from the hero to the default range marker, in world units.</summary>
     public const float DefaultRange = 3.6f;
     public const string RunFlag = "Run", DieFlag = "Die", AttackTrigger = "Atk";
-    public const int SkinFirst = 0, SkinTiger = 1, SkinSoda = 5;
+    public const int SkinFirst = 0;
     public const int HitSlate = 1, DamageSlate = 2, NodeA = 4, NodeB = 8;
     public static readonly Color CriticalTint = new(1f, 0.7f, 0.7f, 1f);
 
@@ -31,8 +31,6 @@ public partial class PlayerMotion : Behaviour
     public Transform? AtkLimitTran;
     public WorldBar? HpGage;
     public Transform? damageTextSpawnPoint, healthTextSpawnPoint;
-    /// <summary>The skin strike effects (entries 0 and 1 for skin 1, 3 for skin 5); each hides itself when played.</summary>
-    public GameObject?[] SkinSkills = new GameObject?[4];
     /// <summary>Parent of the arrows in flight.</summary>
     public Transform? arrowRoot;
     /// <summary>The dice of the rolls; the runtime's when left unset.</summary>
@@ -106,7 +104,6 @@ public partial class PlayerMotion : Behaviour
         gm ??= GameManager.Instance;
         stage ??= StageManager.Instance;
         texts ??= SceneLookup<DamageTextManager>.Current;
-        slates ??= SceneLookup<SlateManager>.Current;
     }
 
     protected override void Update()
@@ -144,7 +141,7 @@ public partial class PlayerMotion : Behaviour
             var skill = store.equippedSkills[i];
             if (skill != null && skill.num != 0) BattleServices.ResetSkill(skill);
         }
-        BattleServices.ResetSkinSkill(WornSkin(store));
+        BattleServices.ResetSkinSkill(SkinManager.Worn(store));
         BattleServices.DestroyInstantSkill();
     }
 
@@ -351,32 +348,6 @@ public partial class PlayerMotion : Behaviour
         }
     }
 
-    private void SkinStrike(Enemy target)
-    {
-        var skin = WornSkinId;
-        if (skin != SkinTiger && skin != SkinSoda) return;
-        if (skin == SkinTiger ? EffectShown(0) || EffectShown(1) : EffectShown(3)) return;
-        var (percent, baseChance) = skin == SkinTiger ? (5000, 10f) : (10000, 5f);
-        var chance = baseChance + SlateValue(skin, DamageSlate, NodeA) + SlateValue(skin, DamageSlate, NodeB);
-        if (!(Dice.Range(0f, 100f) < chance)) return;
-        var damage = player!.finalAttackPower * percent / 100;
-        var f = SlateWhole(skin, HitSlate, NodeA) + SlateWhole(skin, HitSlate, NodeB);
-        if (f > 0) damage += damage * f / 100;
-        var effect = skin == SkinTiger ? (target.type == 1 ? 1 : 0) : 3;
-        ShowEffect(effect, target.transform.position);
-        target.TakeDamage(damage);
-    }
-
-    private bool EffectShown(int i) => i < SkinSkills.Length && SkinSkills[i] != null && SkinSkills[i]!.activeSelf;
-
-    private void ShowEffect(int i, Vector3 at)
-    {
-        var effect = i < SkinSkills.Length ? SkinSkills[i] : null;
-        if (effect == null) return;
-        effect.transform.position = new Vector3(at.X - 0.5f, at.Y, 0f);
-        effect.SetActive(true);
-    }
-
     private void QueueArrow(Enemy target, Vector2 from, BigInteger damage, int index, bool crit)
     {
         if (pendingCount == pending.Length) Array.Resize(ref pending, pending.Length * 2);
@@ -415,6 +386,7 @@ public partial class PlayerMotion : Behaviour
         var start = new Vector2(entry.from.X - ArrowStepX * entry.index, entry.from.Y + ArrowStepY * entry.index);
         var renderer = arrow.GetComponent<SpriteRenderer>();
         if (renderer != null) renderer.color = entry.critical ? CriticalTint : Color.white;
+        WearArrowLook(arrow, renderer);
         arrow.Player = gameObject;
         arrow.Target = target.gameObject;
         arrow.FirstAtkTran = FirstAtkTran;
@@ -479,17 +451,10 @@ public partial class PlayerMotion : Behaviour
 
     private int WornSkinId => gm?.currentSkin ?? 0;
 
-    private float SlateValue(int skin, int slate, int node) => slates?.GetNodeValueIfActive(skin, slate, node) ?? 0f;
+    private float SlateValue(int skin, int slate, int node) =>
+        (slates ??= SceneLookup<SlateManager>.Current)?.GetNodeValueIfActive(skin, slate, node) ?? 0f;
 
     private int SlateWhole(int skin, int slate, int node) => BattleMath.Whole(SlateValue(skin, slate, node));
-
-    private static Skin? WornSkin(GameManager store)
-    {
-        var skins = store.skinData;
-        for (var i = 0; i < skins.Count; i++)
-            if (skins[i].playerSkin.id == store.currentSkin) return skins[i];
-        return null;
-    }
 
     private void ShowNumber(Transform? at, string text, int style)
     {

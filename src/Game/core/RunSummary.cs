@@ -65,6 +65,8 @@ public static class RunSummary
         };
         values["skills"] = SkillManager.Summary(gm);
         values["offlineReward"] = gm.OfflineRewardSummary();
+        values["skins"] = SkinManager.Summary(gm);
+        values["hero"] = SkinManager.HeroSummary(gm);
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace IdleArcher.Game;
 
 /// <summary>The saved ownership and growth of one hero skin.</summary>
@@ -17,6 +19,16 @@ public partial class PlayerSkin
         this.owned = owned;
         this.level = level;
         this.exp = exp;
+    }
+
+    /// <summary>A row from a cloud-row record ("id", "owned", "level", "exp"); null, logged, when a key is missing or unreadable.</summary>
+    public static PlayerSkin? FromRecord(JsonElement record)
+    {
+        const string kind = nameof(PlayerSkin);
+        if (!RecordField.TryInt(record, "id", kind, out var id) || !RecordField.TryBool(record, "owned", kind, out var owned)
+            || !RecordField.TryInt(record, "level", kind, out var level) || !RecordField.TryInt(record, "exp", kind, out var exp))
+            return null;
+        return new PlayerSkin(id, owned, level, exp);
     }
 
     /// <summary>A detached copy for the save snapshot.</summary>

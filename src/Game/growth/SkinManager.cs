@@ -1,8 +1,12 @@
+using IdleArcher.Engine;
+
 namespace IdleArcher.Game;
 
 /// <summary>The single manager of skins: the built-in skin table bound to the player's skin rows.</summary>
 public partial class SkinManager : Singleton<SkinManager>
 {
+    public const int Orange = 0, Tiger = 1, PirateKing = 2, Soda = 5, Zombi = 6;
+
     private const SkinEffect Atk = SkinEffect.AttackPower, Hp = SkinEffect.Health, Crit = SkinEffect.CriticalHit,
         Gold = SkinEffect.GoldIncrease, Comp = SkinEffect.CompanionAttackPower, Skill = SkinEffect.SkillPower;
 
@@ -24,30 +28,43 @@ public partial class SkinManager : Singleton<SkinManager>
             new[] { (Atk, 25), (Atk, 50), (Crit, 25), (Atk, 100), (Gold, 25), (Skill, 25), (Comp, 25), (Gold, 50), (Atk, 250), (Atk, 500) }),
     };
 
-    /// <summary>The worn skin's record (<see cref="GameManager.currentSkin"/>); null before the skins are built.</summary>
-    public Skin? CurrentSkin
-    {
-        get
-        {
-            var gm = GameManager.Instance;
-            if (gm == null) return null;
-            foreach (var skin in gm.skinData)
-                if (skin.playerSkin.id == gm.currentSkin) return skin;
-            return null;
-        }
-    }
-
     /// <summary>
     /// Replaces <see cref="GameManager.skinData"/> by the seven skins, each bound to the <see cref="PlayerSkin"/> row of its
-    /// id (a missing row is added, so that every skin has one).
+    /// id (a missing row is added, so that every skin has one). Rows and the worn id that no play can reach are put
+    /// back in range first, each with a log line.
     /// </summary>
     public void InitializeDefaultSkins()
     {
         StartupTrace.Note(nameof(InitializeDefaultSkins));
         var gm = GameManager.Instance!;
-        var list = new List<Skin>(Table.Length);
-        for (var id = 0; id < Table.Length; id++) list.Add(Build(id, RowFor(gm.playerSkin, id)));
-        gm.skinData = list;
+        CheckWornId(gm);
+        gm.skinData = new List<Skin>(Table.Length);
+        for (var id = 0; id < Table.Length; id++)
+        {
+            var (name, grade, skillName, skillScript, effects) = Table[id];
+            var kinds = new SkinEffect[Skin.Effects];
+            var values = new int[Skin.Effects];
+            for (var i = 0; i < Skin.Effects; i++) (kinds[i], values[i]) = effects[i];
+            AddSkin(CheckedRow(RowFor(gm.playerSkin, id)), name, grade, skillName, skillScript, kinds, values);
+        }
+        FollowWornSkin(gm);
+    }
+
+    /// <summary>Builds one skin record bound to <paramref name="row"/>, its owned-effect sums taken from the row's level, and appends it.</summary>
+    public void AddSkin(PlayerSkin row, string name, string grade, string skillName, string skillScript, SkinEffect[] kinds, int[] values)
+    {
+        var skin = new Skin { playerSkin = row, name = name, grade = grade, skillName = skillName, skillScript = skillScript };
+        Array.Copy(kinds, skin.skinEffect, Skin.Effects);
+        Array.Copy(values, skin.EffectValue, Skin.Effects);
+        skin.CheckOwnedEffect();
+        GameManager.Instance!.skinData.Add(skin);
+    }
+
+    private static void CheckWornId(GameManager gm)
+    {
+        if (gm.currentSkin >= 0 && gm.currentSkin < Table.Length) return;
+        Debug.LogWarning($"Unknown worn skin {gm.currentSkin}; wearing skin 0");
+        gm.currentSkin = 0;
     }
 
     private static PlayerSkin RowFor(List<PlayerSkin> rows, int id)
@@ -59,12 +76,21 @@ public partial class SkinManager : Singleton<SkinManager>
         return added;
     }
 
-    private static Skin Build(int id, PlayerSkin row)
+    // A level outside 1-100 or experience outside 0 .. level × 100 - 1 cannot come from play; the row is kept, clamped.
+    private static PlayerSkin CheckedRow(PlayerSkin row)
     {
-        var (name, grade, skillName, skillScript, effects) = Table[id];
-        var skin = new Skin { playerSkin = row, name = name, grade = grade, skillName = skillName, skillScript = skillScript };
-        for (var i = 0; i < Skin.Effects; i++) (skin.skinEffect[i], skin.EffectValue[i]) = effects[i];
-        skin.RecomputeBonuses();
-        return skin;
+        var level = Math.Clamp(row.level, 1, Skin.MaxLevel);
+        if (level != row.level)
+        {
+            Debug.LogWarning($"Skin {row.id} level {row.level} out of range; set to {level}");
+            row.level = level;
+        }
+        var exp = Math.Clamp(row.exp, 0, level * Skin.ExpPerLevel - 1);
+        if (exp != row.exp)
+        {
+            Debug.LogWarning($"Skin {row.id} experience {row.exp} out of range; set to {exp}");
+            row.exp = exp;
+        }
+        return row;
     }
 }

@@ -39,26 +39,38 @@ public partial class SlateManager : Singleton<SlateManager>
         if (Nodes.Count == 0) Nodes = BuildNodes();
         var rows = GameManager.Instance!.UserNodes;
         foreach (var node in Nodes)
-            rows.Add(new UserNode { SkinId = node.SkinId, NodeId = node.NodeId, NodeNum = node.NodeNum, Sts = NodeStatus.Inactive });
+            rows.Add(new UserNode(node.SkinId, node.NodeId, node.NodeNum, NodeStatus.Inactive));
     }
 
     /// <summary>The node's value when the player's node of the same keys is active; 0 otherwise or when either is missing.</summary>
     public float GetNodeValueIfActive(int skinId, int slateId, int nodeNum)
     {
+        var row = FindUserNode(skinId, slateId, nodeNum);
+        if (row == null || row.Sts != NodeStatus.Active) return 0;
+        return FindNode(skinId, slateId, nodeNum)?.Value ?? 0;
+    }
+
+    /// <summary>The definition of a node, or null.</summary>
+    public Node? FindNode(int skinId, int slateId, int nodeNum)
+    {
+        for (var i = 0; i < Nodes.Count; i++)
+        {
+            var node = Nodes[i];
+            if (node.SkinId == skinId && node.NodeId == slateId && node.NodeNum == nodeNum) return node;
+        }
+        return null;
+    }
+
+    /// <summary>The player's state of a node, or null.</summary>
+    public static UserNode? FindUserNode(int skinId, int slateId, int nodeNum)
+    {
         var rows = GameManager.Instance!.UserNodes;
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
-            if (row.SkinId != skinId || row.NodeId != slateId || row.NodeNum != nodeNum) continue;
-            if (row.Sts != NodeStatus.Active) return 0;
-            for (var j = 0; j < Nodes.Count; j++)
-            {
-                var node = Nodes[j];
-                if (node.SkinId == skinId && node.NodeId == slateId && node.NodeNum == nodeNum) return node.Value;
-            }
-            return 0;
+            if (row.SkinId == skinId && row.NodeId == slateId && row.NodeNum == nodeNum) return row;
         }
-        return 0;
+        return null;
     }
 
     private static List<Node> BuildNodes()
