@@ -15,6 +15,7 @@ internal static class EnemyPainter
 
     public static ImageData Draw(string name)
     {
+        if (DungeonBossPainter.Knows(name)) return DungeonBossPainter.Draw(name);
         var boss = name.StartsWith(BossPrefix, StringComparison.Ordinal);
         var type = boss ? name[BossPrefix.Length..] : name;
         var size = boss ? BossSize : Size;

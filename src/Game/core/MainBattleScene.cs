@@ -35,6 +35,7 @@ public static partial class MainBattleScene
         AddBattle(scene, refs);
         AddBattleHud(scene, refs);
         BattlefieldBuilder.Build(scene, refs);
+        AddRewardsAndDungeons(scene, refs);
     }
 
     /// <summary>The state store and its managers.</summary>
@@ -48,6 +49,9 @@ public static partial class MainBattleScene
 
     /// <summary>The battle's interface (step bar, boss timer, banners), under <see cref="SceneRefs.HudRoot"/>.</summary>
     static partial void AddBattleHud(Scene scene, SceneRefs refs);
+
+    /// <summary>The dungeon screen, the temporary equipment store and the offline reward popup, over the rest.</summary>
+    static partial void AddRewardsAndDungeons(Scene scene, SceneRefs refs);
 
     /// <summary>
     /// Builds backdrop <paramref name="number"/> (see <see cref="ArtPaths.Backdrop"/>) under <paramref name="parent"/>:

@@ -64,6 +64,7 @@ public static class RunSummary
             ["tripleShotChance"] = gm.tripleShotChanceLevel,
         };
         values["skills"] = SkillManager.Summary(gm);
+        values["offlineReward"] = gm.OfflineRewardSummary();
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;

@@ -1,0 +1,28 @@
+using TextTable = System.Collections.Generic.Dictionary<string, System.Collections.Generic.Dictionary<string, string>>;
+
+namespace IdleArcher.Game;
+
+internal static partial class BuiltInTexts
+{
+    /// <summary>The words of the offline reward, the temporary equipment store and the dungeon screens.</summary>
+    public static TextTable RewardTexts() => Rows(
+        ("OfflineTitle", "Offline Reward", "오프라인 보상"),
+        ("OfflineTime", "Time away", "자리 비운 시간"),
+        ("Double", "Double (video)", "2배 (영상)"),
+        ("Doubled", "Doubled!", "2배 적용!"),
+        ("Claim", "Claim", "받기"),
+        ("TempTitle", "Equipment Storage", "장비 보관함"),
+        ("MoveToInventory", "Move to inventory", "인벤토리로 이동"),
+        ("GiveUp", "Give up", "포기"),
+        ("DungeonClear", "Dungeon Clear!", "던전 클리어!"),
+        ("DungeonFail", "Dungeon Failed", "던전 실패"),
+        ("Reward", "Reward", "보상"),
+        ("Bonus", "Bonus", "보너스"),
+        ("Boxes", "Boxes", "상자"),
+        ("Sweep", "Sweep", "소탕"),
+        ("SweepDone", "Sweep complete", "소탕 완료"),
+        ("Enter", "Enter", "입장"),
+        ("Stage", "Stage {0}", "{0} 단계"),
+        ("Keys", "Keys {0}", "열쇠 {0}"),
+        ("Confirm", "OK", "확인"));
+}
