@@ -37,9 +37,9 @@ public static class GachaPage
         var topMiddle = new Vector2(0.5f, 1);
         var box = Rect(name, frame, topMiddle, topMiddle, topMiddle, new Vector2(0, top), new Vector2(BoxWidth, height));
         AddImage(box, ArtPaths.FrameSlot, sliced: true);
+        AddLabel(At("Title", box, 16, -8, 300, 56), GachaTexts.Words(title), 36, TextAnchor.MiddleLeft, wrap: false);
         var content = Rect("Content", box);
         content.StretchToParent();
-        AddLabel(At("Title", content, 16, -8, 300, 56), GachaTexts.Words(title), 36, TextAnchor.MiddleLeft, wrap: false);
         return (box, content);
     }
 
@@ -96,11 +96,11 @@ public static class GachaPage
         return slider;
     }
 
-    /// <summary>The cover of a locked box; while shown, the box's contents are hidden beneath it.</summary>
+    /// <summary>The cover of a locked box below its title; while shown, the box's contents are hidden beneath it.</summary>
     public static GameObject Lock(RectTransform box)
     {
         var cover = Rect("Lock", box);
-        cover.StretchToParent();
+        cover.StretchToParent(8, 8, 8, TopMargin);
         AddImage(cover, ArtPaths.FrameButtonGrey, sliced: true);
         var middle = new Vector2(0.5f, 0.5f);
         AddImage(Rect("Icon", cover, middle, middle, middle, new Vector2(-110, 0), new Vector2(80, 80)), ArtPaths.IconLock).raycastTarget = false;

@@ -311,7 +311,7 @@ public sealed class GachaResultPopup : Behaviour
     {
         var cell = Rect(name, content!);
         cell.sizeDelta = CellSize;
-        light = AddImage(Stretched("BackLight", cell, 0), ArtPaths.FrameSlot, sliced: true);
+        light = AddImage(Stretched("BackLight", cell, 0), ArtPaths.FrameButtonGrey, sliced: true);
         light.color = GradeColor[BackLightEntry(gradeIndex)];
         grade = Picture(Stretched("GradeImage", cell, 8), gradePath);
         item = Picture(Stretched("ItemImage", cell, 30), imagePath);
