@@ -68,9 +68,10 @@ public partial class Rune
         return sprite;
     }
 
-    // The catalogue row's table value: a record read back from a save or the cloud may carry none of its own.
+    // A record read back from the cloud carries no table value of its own (0): the catalogue row's serves.
     private double TableValue()
     {
+        if (BasicValue != 0) return BasicValue;
         var catalogue = GameManager.Instance?.allRunes;
         if (catalogue != null)
             foreach (var row in catalogue)
