@@ -61,6 +61,16 @@ public class RuneRecordTests
     }
 
     [Fact]
+    public void A_saved_negative_mileage_loads_as_none()
+    {
+        using var rig = new SummonRig();
+        rig.Game.gachaMileage = -3;
+        rig.Fixture.Restart();
+        Assert.Equal(0, rig.Game.gachaMileage);
+        Assert.True(rig.Fixture.Logged(nameof(GameManager.gachaMileage)));
+    }
+
+    [Fact]
     public void The_cloud_records_read_numbers_given_as_text_and_keep_the_kinds_by_name()
     {
         using var doc = JsonDocument.Parse("""
