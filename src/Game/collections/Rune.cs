@@ -48,15 +48,6 @@ public partial class Rune
     /// <summary>Whether <paramref name="other"/> names the same rune.</summary>
     public bool SameKey(Rune other) => id == other.id && runeGrade == other.runeGrade && runeType == other.runeType;
 
-    /// <summary>
-    /// Grows a record that still holds its table value to its level: one increase per level, nothing at level 0.
-    /// Run exactly once per record after its level is restored.
-    /// </summary>
-    public void SetData()
-    {
-        for (var i = 0; i < level; i++) value += valueIncrease;
-    }
-
     /// <summary>A detached copy for the save snapshot (every field is a value or an immutable text).</summary>
     public Rune CloneRecord() => (Rune)MemberwiseClone();
 }

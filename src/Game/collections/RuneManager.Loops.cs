@@ -2,15 +2,13 @@ namespace IdleArcher.Game;
 
 public partial class RuneManager
 {
-    public const int MaxRuneLevel = 100;
-
     /// <summary>True when an owned normal rune below the top level holds the copies for its next level.</summary>
     public bool CanLevelUpAnyNormalRune()
     {
         var gm = GameManager.Instance;
         if (gm == null) return false;
         foreach (var rune in gm.ownedRunes)
-            if (rune.runeType == RuneType.Normal && rune.level < MaxRuneLevel && rune.currentCount >= SkillManager.RequiredCount(rune.level))
+            if (rune.runeType == RuneType.Normal && rune.CanLevelUp())
                 return true;
         return false;
     }

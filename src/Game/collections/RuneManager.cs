@@ -26,6 +26,7 @@ public partial class RuneManager : Singleton<RuneManager>
         gm.normalRunes = OfType(gm.allRunes, RuneType.Normal);
         gm.skillRunes = OfType(gm.allRunes, RuneType.Skill);
         gm.supportRunes = OfType(gm.allRunes, RuneType.Support);
+        CheckTable(gm);
     }
 
     private static Rune FromRow(RuneData row) =>

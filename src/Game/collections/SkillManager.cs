@@ -15,6 +15,7 @@ public partial class SkillManager : Singleton<SkillManager>
         var gm = GameManager.Instance!;
         var list = CatalogueTable.LoadRows<SkillData, Skill>(TablePath, "skills", "Skills JSON file not found!", row => FromRow(row, gm.MasterMode));
         if (list != null) gm.skills = list;
+        SkillGacha.CheckTable(gm.skills);
     }
 
     private static Skill FromRow(SkillData row, bool masterMode) =>

@@ -36,6 +36,7 @@ public static partial class MainBattleScene
         AddBattleHud(scene, refs);
         BattlefieldBuilder.Build(scene, refs);
         AddRewardsAndDungeons(scene, refs);
+        AddSummon(refs);
     }
 
     /// <summary>The state store and its managers.</summary>
@@ -52,6 +53,9 @@ public static partial class MainBattleScene
 
     /// <summary>The dungeon screen, the temporary equipment store and the offline reward popup, over the rest.</summary>
     static partial void AddRewardsAndDungeons(Scene scene, SceneRefs refs);
+
+    /// <summary>The summon page's boxes and the pulls' result popup.</summary>
+    static partial void AddSummon(SceneRefs refs);
 
     /// <summary>
     /// Builds backdrop <paramref name="number"/> (see <see cref="ArtPaths.Backdrop"/>) under <paramref name="parent"/>:

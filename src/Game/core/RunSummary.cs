@@ -51,6 +51,8 @@ public static class RunSummary
         values["gold"] = gm.gold.ToString();
         values["diamonds"] = gm.dia;
         values["gachaLevels"] = GachaLevel.Summary(gm);
+        values["gachaExperience"] = new Dictionary<string, int> { ["skill"] = gm.skillExperience, ["companion"] = gm.companionExperience };
+        values["runes"] = RuneManager.Summary(gm);
         values["companions"] = CompanionManager.Summary(gm);
         values["levels"] = new Dictionary<string, int>
         {

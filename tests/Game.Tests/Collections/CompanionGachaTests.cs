@@ -91,13 +91,15 @@ public class CompanionGachaTests
     {
         using var game = new GameFixture();
         var gacha = game.Game.companionGacha!;
-        var popup = new Engine.GameObject("GachaResultPopup").AddComponent<GachaResultPopup>();
-        popup.gameObject.SetActive(false);
-        gacha.gachaResultPopup = popup;
+        var popup = gacha.gachaResultPopup!;
+        Assert.False(popup.gameObject.activeSelf);
 
         gacha.PerformGacha(3);
 
         Assert.True(popup.gameObject.activeSelf);
-        Assert.Same(gacha.gachaResults, popup.companionResults);
+        Assert.Equal(GachaResultPopup.CompanionType, popup.GachaType);
+        game.RunFrames(90);
+        Assert.True(popup.Complete);
+        Assert.Equal(3, popup.content!.childCount);
     }
 }
