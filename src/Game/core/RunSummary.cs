@@ -21,12 +21,24 @@ public static class RunSummary
             ["gameSeconds"] = Rounded(runtime.TimeState.Time),
             ["wallSeconds"] = Rounded(wallSeconds),
         };
+        values["scene"] = runtime.Scenes.activeScene.name;
+        var backend = runtime.Scenes.FindObjectOfType<BackendManager>();
+        if (backend != null) values["gate"] = GateBlock(backend.gate);
+        var sounds = runtime.Scenes.FindObjectOfType<SoundEffectManager>();
+        if (sounds != null) values["soundEffects"] = sounds.PlayCounts();
         var gm = runtime.Scenes.FindObjectOfType<GameManager>();
         if (gm != null) AddGameState(values, gm);
         values["stageFails"] = runtime.Scenes.FindObjectOfType<StageManager>()?.stageFails ?? 0;
         if (audit != null) values["ui"] = UiBlock(audit);
         return JsonSerializer.Serialize(values);
     }
+
+    private static Dictionary<string, object?> GateBlock(GateOutcome gate) => new()
+    {
+        ["versionCheck"] = gate.versionCheck,
+        ["login"] = gate.login,
+        ["enteredAt"] = gate.enteredAt,
+    };
 
     private static Dictionary<string, object?> UiBlock(InterfaceAudit audit)
     {
