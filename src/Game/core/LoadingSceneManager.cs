@@ -59,7 +59,6 @@ public sealed class LoadingSceneManager : Singleton<LoadingSceneManager>
             {
                 SetActive(LoginPopup, false);
                 loading = true;
-                if (backend.gate.login.Length == 0) backend.gate.login = GateOutcome.Login;
             }
             else
             {
@@ -71,6 +70,7 @@ public sealed class LoadingSceneManager : Singleton<LoadingSceneManager>
         {
             // The main scene's start-up reads the login state: let the user-info answer land first.
             if (backend.userInfoPending) return;
+            if (backend.gate.login.Length == 0) backend.gate.login = backend.loginSts ? GateOutcome.Login : GateOutcome.Guest;
             startLoading = true;
             SetActive(LoginPopup, false);
             SetActive(LoadingBar, true);
@@ -90,7 +90,6 @@ public sealed class LoadingSceneManager : Singleton<LoadingSceneManager>
     {
         SetActive(LoadingBar2, false);
         loading = true;
-        if (backend != null && backend.gate.login.Length == 0) backend.gate.login = backend.loginSts ? GateOutcome.Login : GateOutcome.Guest;
     }
 
     public void OpenUpdateUI() => SetActive(UpdateInfoPopup, true);

@@ -15,12 +15,15 @@ public sealed class ToastPopup : Behaviour
     public const string MissingPartsWarning = "ToastPanel 또는 ToastText가 설정되지 않았습니다.";
 
     private static ToastPopup? instance;
+    // Tests and headless runs make a fresh runtime each; a copy left from an older runtime is not ours.
+    private static Runtime? instanceRuntime;
 
     public GameObject? toastPanel;
     public Text? toastText;
 
     /// <summary>The first copy; null when none is alive.</summary>
-    public static ToastPopup? Instance => IsAlive(instance) ? instance : null;
+    public static ToastPopup? Instance =>
+        IsAlive(instance) && Runtime.HasCurrent && ReferenceEquals(instanceRuntime, Runtime.Current) ? instance : null;
 
     /// <summary>Shows a keyed toast for the usual two seconds, when a toast exists in the scene.</summary>
     public static void Show(string key, string subStr) => Instance?.ShowToast(key, subStr, DefaultSeconds);
@@ -47,6 +50,7 @@ public sealed class ToastPopup : Behaviour
             return;
         }
         instance = this;
+        instanceRuntime = Runtime.Current;
     }
 
     protected override void Start()

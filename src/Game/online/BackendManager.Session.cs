@@ -46,6 +46,11 @@ public partial class BackendManager
         service?.Pump();
     }
 
+    protected override void OnApplicationQuit()
+    {
+        (service as IDisposable)?.Dispose();
+    }
+
     /// <summary>The start sequence, run when the platform reports ready.</summary>
     public void OnZephyrlineMindorReady()
     {
