@@ -13,13 +13,13 @@ public static partial class BattleServices
     public const int ExpPerSkinLevel = 100;
 
     /// <summary>Credits gold that reached the interface.</summary>
-    public static void AddGold(GameManager gm, BigInteger amount) => gm.gold += amount;
+    public static void AddGold(GameManager gm, BigInteger amount) => gm.AddGold(amount);
 
     /// <summary>Credits pinball balls that reached the interface.</summary>
-    public static void AddPinBall(GameManager gm, BigInteger amount) => gm.PinballCnt += amount;
+    public static void AddPinBall(GameManager gm, BigInteger amount) => gm.AddPinBall(amount);
 
     /// <summary>Credits pin points that reached the interface.</summary>
-    public static void AddPinPoint(GameManager gm, BigInteger amount) => gm.pinballPoint += amount;
+    public static void AddPinPoint(GameManager gm, BigInteger amount) => gm.AddPinPoint(amount);
 
     /// <summary>
     /// One kill's experience for the worn skin: nothing from level 100 on; at level × 100 experience the skin gains a
