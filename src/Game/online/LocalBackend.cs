@@ -21,6 +21,7 @@ public sealed class LocalBackend : IBackendService, IDisposable
     private readonly string buildVersion;
     private readonly Queue<(Action<BackendReply> Callback, BackendReply Reply)> due = new();
     private DocumentStore? store;
+    private string? openError;
     private string? sessionGamerId;
 
     public LocalBackend(string path, string buildVersion)
@@ -39,6 +40,7 @@ public sealed class LocalBackend : IBackendService, IDisposable
         }
         catch (SqliteException e)
         {
+            openError = e.Message;
             return BackendReply.Failure(503, "StoreUnavailable", e.Message);
         }
     }
@@ -114,7 +116,7 @@ public sealed class LocalBackend : IBackendService, IDisposable
 
     private BackendReply Run(Func<DocumentStore, BackendReply> call)
     {
-        if (store == null) return BackendReply.Failure(503, "StoreUnavailable", "the backend store is not open");
+        if (store == null) return BackendReply.Failure(503, "StoreUnavailable", openError ?? "the backend store is not open");
         try
         {
             return call(store);
