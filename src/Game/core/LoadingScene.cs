@@ -13,6 +13,7 @@ public static class LoadingScene
     public const string Name = "LoadingScene";
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
+    private static readonly Color GroundColour = new(0.33f, 0.21f, 0.12f);
 
     public static void Build(Scene scene)
     {
@@ -24,6 +25,11 @@ public static class LoadingScene
 
         var canvas = GameObject.CreateUI("LoadingCanvas").AddComponent<Canvas>();
         var root = canvas.gameObject.rectTransform;
+        // The backdrop's ground ends a little above the canvas's foot; the strip below it carries on the earth.
+        var foot = Rect("Ground", root, Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0), Vector2.Zero, new Vector2(0, 80));
+        var earth = foot.gameObject.AddComponent<Image>();
+        earth.color = GroundColour;
+        earth.raycastTarget = false;
         var gate = new GameObject(nameof(LoadingSceneManager)).AddComponent<LoadingSceneManager>();
         AddLabel(At("Title", root, new Vector2(0, 560), new Vector2(1000, 200)), "IdleArcher", 130, TextAnchor.MiddleCenter, wrap: false);
         var bottomLeft = new Vector2(0, 0);
