@@ -102,4 +102,31 @@ public class PoolTests
         if (buttons > 0) manager.myButtons[buttons - 1]!.onClick.Invoke();
         Assert.Equal(wired, targets > 0 && manager.targetObjects[^1]!.activeSelf);
     }
+
+    [Fact]
+    public void A_spent_effect_removes_itself_and_the_effect_list_warns_for_a_bad_index()
+    {
+        using var game = new GameFixture();
+        var go = new GameObject("SoulFx");
+        var emitter = go.AddComponent<ParticleEmitter>();
+        emitter.loop = false;
+        emitter.duration = 0.1f;
+        emitter.maxLifetime = 0.2f;
+        emitter.minLifetime = 0.1f;
+        go.AddComponent<ParticleAutoDestroy>();
+        game.RunFrames(30);
+        Assert.True(go.IsDestroyed);
+        Assert.True(game.Logged("Soul Deal Effect Destroy"));
+
+        var list = new GameObject("Effects").AddComponent<ParticleManager>();
+        var held = new GameObject("Held").AddComponent<ParticleEmitter>();
+        list.parti = new ParticleEmitter?[] { held, null };
+        list.StopParticleAtIndex(0);
+        Assert.False(held.gameObject.activeSelf);
+        list.StartParticleAtIndex(0);
+        Assert.True(held.gameObject.activeSelf && held.isPlaying);
+        list.StartParticleAtIndex(1);
+        list.StopParticleAtIndex(5);
+        Assert.Equal(2, game.Lines.Count(l => l.Message == ParticleManager.InvalidIndexWarning));
+    }
 }
