@@ -221,6 +221,41 @@ public class LoadingGateTests
         Assert.Null(reopened.Get("nicknames", "b"));
     }
 
+    /// <summary>The local backend, except that the user info is refused.</summary>
+    private sealed class RefusingUserInfo : IBackendService
+    {
+        private readonly LocalBackend inner;
+        private readonly Queue<Action> due = new();
+        public RefusingUserInfo(LocalBackend inner) { this.inner = inner; }
+        public BackendReply Initialize() => inner.Initialize();
+        public void GetLatestVersion(Action<BackendReply> callback) => inner.GetLatestVersion(callback);
+        public BackendReply TokenLogin() => inner.TokenLogin();
+        public BackendReply? FederatedLogin(string token, string label, Action<BackendReply>? callback) => inner.FederatedLogin(token, label, callback);
+        public void GetUserInfo(Action<BackendReply> callback) => due.Enqueue(() => callback(BackendReply.Failure(500, "ServerError", "user table away")));
+        public BackendReply CreateNickname(string nickname) => inner.CreateNickname(nickname);
+        public void Pump()
+        {
+            inner.Pump();
+            while (due.Count > 0) due.Dequeue()();
+        }
+    }
+
+    [Fact]
+    public void A_refused_user_info_shows_the_error_with_its_message_and_the_player_goes_in_as_a_guest()
+    {
+        using var rig = new GateRig();
+        rig.Backend.Connect(new RefusingUserInfo(new LocalBackend(rig.BackendFile, AppVersion.Current)), new LocalSignIn());
+        rig.RunUntil(() => rig.Gate!.LoginPopup!.activeSelf);
+        rig.Login.OnLoginButtonClicked(0);
+        Assert.True(rig.Backend.userInfoPending);
+        Assert.False(rig.Gate!.startLoading);
+        Assert.True(rig.RunUntil(() => rig.Gate!.startLoading));
+        Assert.Equal(ToastMessages.GetMessage("Error") + "user table away", rig.ToastText);
+        Assert.False(rig.Backend.loginSts);
+        Assert.Equal(GateOutcome.Guest, rig.Backend.gate.login);
+        Assert.False(Prefs.HasKey(BackendManager.GamerIdKey));
+    }
+
     private static void Tap(GateRig rig)
     {
         rig.Runtime.Input.PointerDown(new Vector2(540, 1140));
