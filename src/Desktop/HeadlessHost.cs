@@ -6,8 +6,9 @@ namespace IdleArcher.Desktop;
 
 /// <summary>
 /// Runs the game with no window and no audio, 1/30 s of game time per frame, as fast as the CPU allows. Text is
-/// measured with the shipped font, as in the window. Scheduled taps are played into the interface, and the screens
-/// are audited after the first frame, <see cref="AuditDelaySeconds"/> after each tap and at the end.
+/// measured with the shipped font, as in the window. It starts at the loading gate and passes it by itself
+/// (<see cref="GateAutopilot"/>); scheduled taps count from the main scene's first frame. The screens are audited
+/// after every frame at the gate, once the main scene is in, <see cref="AuditDelaySeconds"/> after each tap and at the end.
 /// </summary>
 public static class HeadlessHost
 {
@@ -22,7 +23,9 @@ public static class HeadlessHost
     public static bool Run(RuntimeOptions options, double? seconds, TextWriter output, IReadOnlyList<ScheduledTap>? presses = null)
     {
         var wall = Stopwatch.StartNew();
-        var runtime = GameBoot.Start(WithFontMeasurer(options), settleUnshownTutorial: true);
+        var runtime = GameBoot.StartAtGate(WithFontMeasurer(options), settleUnshownTutorial: true);
+        var gate = new GateAutopilot();
+        var atGate = true;
         var audit = RunSummary.CreateAudit();
         var taps = new TapScript(presses ?? Array.Empty<ScheduledTap>(), AuditDelaySeconds);
         taps.Settled += () => audit.Check(runtime);
@@ -32,9 +35,15 @@ public static class HeadlessHost
             var frames = seconds is { } limit ? FramesFor(limit) : long.MaxValue;
             for (long i = 0; i < frames && !runtime.QuitRequested; i++)
             {
-                taps.BeforeFrame(runtime, FrameSeconds);
+                if (atGate && !gate.BeforeFrame(runtime))
+                {
+                    atGate = false;
+                    audit.Check(runtime);
+                }
+                if (!atGate) taps.BeforeFrame(runtime, FrameSeconds);
                 runtime.RunFrame(FrameSeconds);
-                if (i == 0) audit.Check(runtime);
+                // Every frame of the gate is looked at: its popups come and go without taps.
+                if (i == 0 || atGate) audit.Check(runtime);
             }
             audit.Check(runtime);
         }

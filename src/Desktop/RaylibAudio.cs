@@ -5,16 +5,20 @@ namespace IdleArcher.Desktop;
 
 /// <summary>
 /// Sound through the audio device. Each file under data/Audio is loaded once, on first use; a file that is missing
-/// or fails to load is reported once and then stays silent.
+/// or fails to load is reported once and then stays silent. A sound asked for while it still plays sounds again
+/// through an alias of the loaded data (up to <see cref="MaxVoices"/> at once), so effects overlap.
 /// </summary>
 public sealed class RaylibAudio : IAudioService, IDisposable
 {
     private static readonly string[] Extensions = { "", ".wav", ".ogg", ".mp3" };
 
     private readonly string audioRoot;
-    private readonly Dictionary<string, Sound?> sounds = new();
+    public const int MaxVoices = 6;
+
+    private readonly Dictionary<string, List<Sound>?> sounds = new();
     private Music music;
     private bool musicLoaded;
+    private bool musicPaused;
     private string? musicPath;
 
     private RaylibAudio(string audioRoot) { this.audioRoot = audioRoot; }
@@ -33,18 +37,35 @@ public sealed class RaylibAudio : IAudioService, IDisposable
 
     public void PlaySound(string path, float volume = 1f)
     {
-        if (!sounds.TryGetValue(path, out var sound))
+        if (!sounds.TryGetValue(path, out var voices))
         {
-            sound = LoadSound(path);
-            sounds[path] = sound;
+            voices = LoadSound(path) is { } loaded ? new List<Sound> { loaded } : null;
+            sounds[path] = voices;
         }
-        if (sound is not { } s) return;
-        Raylib.SetSoundVolume(s, Math.Clamp(volume, 0f, 1f));
-        Raylib.PlaySound(s);
+        if (voices == null) return;
+        var voice = FreeVoice(voices);
+        Raylib.SetSoundVolume(voice, Math.Clamp(volume, 0f, 1f));
+        Raylib.PlaySound(voice);
+    }
+
+    /// <summary>A voice of the sound that is not playing: an alias is added while there is room, else the oldest restarts.</summary>
+    private static Sound FreeVoice(List<Sound> voices)
+    {
+        foreach (var voice in voices)
+            if (!Raylib.IsSoundPlaying(voice)) return voice;
+        if (voices.Count >= MaxVoices) return voices[0];
+        var alias = Raylib.LoadSoundAlias(voices[0]);
+        voices.Add(alias);
+        return alias;
     }
 
     public void PlayMusic(string path, float volume = 1f, bool loop = true)
     {
+        if (musicPath == path && musicPaused)
+        {
+            Raylib.ResumeMusicStream(music);
+            musicPaused = false;
+        }
         if (musicPath != path)
         {
             StopMusic();
@@ -61,6 +82,13 @@ public sealed class RaylibAudio : IAudioService, IDisposable
         Raylib.SetMusicVolume(music, Math.Clamp(volume, 0f, 1f));
     }
 
+    public void PauseMusic()
+    {
+        if (!musicLoaded || musicPaused) return;
+        Raylib.PauseMusicStream(music);
+        musicPaused = true;
+    }
+
     public void StopMusic()
     {
         if (musicLoaded)
@@ -69,6 +97,7 @@ public sealed class RaylibAudio : IAudioService, IDisposable
             Raylib.UnloadMusicStream(music);
         }
         musicLoaded = false;
+        musicPaused = false;
         musicPath = null;
     }
 
@@ -81,8 +110,12 @@ public sealed class RaylibAudio : IAudioService, IDisposable
     public void Dispose()
     {
         StopMusic();
-        foreach (var sound in sounds.Values)
-            if (sound is { } s) Raylib.UnloadSound(s);
+        foreach (var voices in sounds.Values)
+        {
+            if (voices == null) continue;
+            for (var i = 1; i < voices.Count; i++) Raylib.UnloadSoundAlias(voices[i]);
+            Raylib.UnloadSound(voices[0]);
+        }
         sounds.Clear();
         Raylib.CloseAudioDevice();
     }

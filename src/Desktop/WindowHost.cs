@@ -40,6 +40,8 @@ public sealed class WindowHost : IDisposable
     private readonly bool buttonHooked;
     private Letterbox letterbox;
     private bool minimised;
+    // A screenshot run passes the loading gate by itself; a played window waits for the player.
+    private GateAutopilot? gatePilot;
 
     private WindowHost(RuntimeOptions options)
     {
@@ -48,13 +50,14 @@ public sealed class WindowHost : IDisposable
         fonts = new FontLibrary(options.DataRoot, CodePointSet.CreateForData(Path.Combine(options.DataRoot, "JsonData")));
         textures = new TextureCache(options.DataRoot);
         audio = RaylibAudio.Create(options.DataRoot);
-        runtime = GameBoot.Start(new RuntimeOptions
+        runtime = GameBoot.StartAtGate(new RuntimeOptions
         {
             DataRoot = options.DataRoot, SaveDir = options.SaveDir, Clock = options.Clock, Random = options.Random,
             Headless = options.Headless, Audio = audio, TextMeasurer = new RaylibTextMeasurer(fonts),
         }, settleUnshownTutorial: true);
         renderer = new CanvasRenderer(fonts, textures);
         buttonHooked = MouseButtonHook.TryInstall(OnLeftButton);
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"))) LinkOpener.Handler = BrowserLink.Open;
     }
 
     /// <summary>Opens the window, plays until it is closed (or the time is up), and returns the exit code.</summary>
@@ -63,6 +66,7 @@ public sealed class WindowHost : IDisposable
         if (!OpenWindow()) return Program.ExitFailed;
         using var host = new WindowHost(options);
         var limit = args.Seconds ?? (args.ScreenshotPath != null ? DefaultScreenshotSeconds : null);
+        if (args.ScreenshotPath != null) host.gatePilot = new GateAutopilot();
         try
         {
             host.Play(limit);
@@ -159,6 +163,7 @@ public sealed class WindowHost : IDisposable
     {
         pointer.Deliver(runtime.Input);
         typing.Deliver(runtime.Input);
+        if (gatePilot != null && !gatePilot.BeforeFrame(runtime)) gatePilot = null;
         runtime.RunFrame(delta);
         (audio as RaylibAudio)?.Update();
     }

@@ -24,7 +24,7 @@ public class FinalSaveTests : IDisposable
         var console = Console.Out;
         Console.SetOut(output);
         int code;
-        try { code = Program.Main(new[] { "--headless", "--seconds", "2", "--save-dir", saveDir }); }
+        try { code = Program.Main(new[] { "--headless", "--seconds", (2 + GateTime.Seconds).ToString(System.Globalization.CultureInfo.InvariantCulture), "--save-dir", saveDir }); }
         finally { Console.SetOut(console); }
 
         Assert.Equal(exitCode, code);

@@ -61,9 +61,10 @@ public sealed class HostExitTests : IDisposable
     [Fact]
     public void A_run_keeps_the_last_runs_log_and_prints_only_its_summary_while_the_log_gets_everything()
     {
-        var first = RunInProcess("--headless", "--seconds", "0.5", "--save-dir", saveDir);
+        var seconds = (0.5 + GateTime.Seconds).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var first = RunInProcess("--headless", "--seconds", seconds, "--save-dir", saveDir);
         var firstLog = File.ReadAllText(Path.Combine(saveDir, "log.txt"));
-        var (code, output, _) = RunInProcess("--headless", "--seconds", "0.5", "--save-dir", saveDir);
+        var (code, output, _) = RunInProcess("--headless", "--seconds", seconds, "--save-dir", saveDir);
 
         Assert.Equal(Program.ExitOk, first.Code);
         Assert.Equal(Program.ExitOk, code);

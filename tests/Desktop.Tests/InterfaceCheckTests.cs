@@ -31,11 +31,13 @@ public class InterfaceCheckTests : IDisposable
             new ScheduledTap(6, "MenuButton4"), new ScheduledTap(7, "MenuButton0"),
         };
 
-        var ui = Run(8, taps);
+        var ui = Run(8 + GateTime.Seconds, taps);
 
         Assert.Equal(language, ui.GetProperty("language").GetString());
         var visited = Strings(ui, "visited");
         foreach (var page in Pages) Assert.Contains(visited, v => v.EndsWith("/" + page, StringComparison.Ordinal));
+        Assert.Contains("LoadingCanvas/LoginPopup", visited);
+        Assert.Contains("LoadingCanvas/GuestInfoPopup", visited);
         Assert.Contains(visited, v => v.EndsWith("/HeroInfoPopup", StringComparison.Ordinal));
         Assert.Empty(Strings(ui, "clipped"));
         Assert.Empty(Strings(ui, "overlapping"));
@@ -43,11 +45,11 @@ public class InterfaceCheckTests : IDisposable
     }
 
     [Fact]
-    public void A_run_without_taps_audits_the_opening_screen_and_a_tap_on_nothing_changes_nothing()
+    public void A_run_without_taps_audits_the_gate_and_the_opening_screen_and_a_tap_on_nothing_changes_nothing()
     {
-        var ui = Run(2, new[] { new ScheduledTap(0.5, "NoSuchButton") });
+        var ui = Run(2 + GateTime.Seconds, new[] { new ScheduledTap(0.5, "NoSuchButton") });
 
-        Assert.Equal(new[] { "MainCanvas/MenuPages/MenuPage0" }, Strings(ui, "visited"));
+        Assert.Equal(new[] { "LoadingCanvas/LoginPopup", "LoadingCanvas/GuestInfoPopup", "MainCanvas/MenuPages/MenuPage0" }, Strings(ui, "visited"));
         Assert.Empty(Strings(ui, "clipped"));
     }
 

@@ -17,8 +17,10 @@ public class SkinSummaryTests : IDisposable
         if (Directory.Exists(saveDir)) Directory.Delete(saveDir, recursive: true);
     }
 
+    // Seconds of the main scene; the run passes the loading gate first.
     private JsonElement Run(double seconds)
     {
+        seconds += GateTime.Seconds;
         var output = new StringWriter();
         var console = Console.Out;
         Console.SetOut(output);

@@ -5,7 +5,9 @@ namespace IdleArcher.Engine;
 /// <summary>
 /// Looks over the interface as it is shown and keeps what it finds across checks: the screens seen (objects the
 /// caller counts as screens), labels whose text is cut off or squeezed below their smallest size, and labels of one
-/// screen whose drawn text lies on another's. Labels outside every screen count as one screen. Entries name object
+/// screen whose drawn text lies on another's. Labels outside every screen count as one screen; an overlay (a toast,
+/// a tooltip: drawn over whatever lies beneath by design) is compared within itself only and is no screen the player
+/// visits. Entries name object
 /// paths from the root ("Canvas/Panel/Label") and are listed once, in the order first found.
 /// </summary>
 public sealed class InterfaceAudit
@@ -14,13 +16,21 @@ public sealed class InterfaceAudit
     public const float OverlapSlack = 1f;
 
     private readonly Func<GameObject, bool> isScreen;
+    private readonly Func<GameObject, bool>? isOverlay;
     private readonly Finds visited = new(), clipped = new(), overlapping = new();
     private readonly Dictionary<GameObject, List<(string Path, Rect Drawn)>> labelsByScreen = new();
     private readonly List<(string Path, Rect Drawn)> labelsOutsideScreens = new();
     private readonly List<Canvas> canvases = new();
 
-    /// <summary><paramref name="isScreen"/> tells which objects are screens: popups, pages, tab panels.</summary>
-    public InterfaceAudit(Func<GameObject, bool> isScreen) { this.isScreen = isScreen; }
+    /// <summary>
+    /// <paramref name="isScreen"/> tells which objects are screens: popups, pages, tab panels;
+    /// <paramref name="isOverlay"/>, which are overlays.
+    /// </summary>
+    public InterfaceAudit(Func<GameObject, bool> isScreen, Func<GameObject, bool>? isOverlay = null)
+    {
+        this.isScreen = isScreen;
+        this.isOverlay = isOverlay;
+    }
 
     /// <summary>Paths of the screens shown at some check.</summary>
     public IReadOnlyList<string> Visited => visited.List;
@@ -71,6 +81,7 @@ public sealed class InterfaceAudit
             screen = go;
             visited.Add(PathOf(go));
         }
+        else if (isOverlay != null && isOverlay(go)) screen = go;
         if (label != null) Look(label, rt, screen, alpha, clip);
         if (masks) clip = clip is { } outer ? outer.Intersect(rt.CanvasRect) : rt.CanvasRect;
         for (var i = 0; i < t.childCount; i++) Visit(t.GetChild(i), screen, alpha, clip);

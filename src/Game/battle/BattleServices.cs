@@ -10,13 +10,13 @@ namespace IdleArcher.Game;
 public static partial class BattleServices
 {
     /// <summary>Credits gold that reached the interface.</summary>
-    public static void AddGold(GameManager gm, BigInteger amount) => gm.gold += amount;
+    public static void AddGold(GameManager gm, BigInteger amount) => gm.AddGold(amount);
 
     /// <summary>Credits pinball balls that reached the interface.</summary>
-    public static void AddPinBall(GameManager gm, BigInteger amount) => gm.PinballCnt += amount;
+    public static void AddPinBall(GameManager gm, BigInteger amount) => gm.AddPinBall(amount);
 
     /// <summary>Credits pin points that reached the interface.</summary>
-    public static void AddPinPoint(GameManager gm, BigInteger amount) => gm.pinballPoint += amount;
+    public static void AddPinPoint(GameManager gm, BigInteger amount) => gm.AddPinPoint(amount);
 
     /// <summary>Flips automatic skill casting.</summary>
     public static void ToggleAutoSkill(GameManager gm) => SkillManager.ToggleAutoSkill(gm);

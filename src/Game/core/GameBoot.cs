@@ -13,15 +13,19 @@ public static class GameBoot
     /// </summary>
     public static Runtime Start(RuntimeOptions options, bool settleUnshownTutorial = false)
     {
-        var runtime = new Runtime(options);
-        ProceduralArt.Register(runtime.Resources);
-        runtime.Scenes.Register(MainBattleSceneName, MainBattleScene.Build);
+        var runtime = Prepare(options, settleUnshownTutorial);
         // The text service outlives scenes and is awake before the first one is built, so its builder can name things.
         new GameObject(nameof(LanguageManager)).AddComponent<LanguageManager>();
         runtime.Scenes.LoadSceneImmediate(MainBattleSceneName);
-        // Set after the scene woke and before its first frame, when the store's start-up reads it.
-        var tutorial = runtime.Scenes.FindObjectOfType<TutorialManager>();
-        if (tutorial != null) tutorial.settleUnshownTutorial = settleUnshownTutorial;
+        return runtime;
+    }
+
+    /// <summary>A new runtime at the loading gate, the way a player starts: the gate enters the main scene.</summary>
+    public static Runtime StartAtGate(RuntimeOptions options, bool settleUnshownTutorial = false)
+    {
+        var runtime = Prepare(options, settleUnshownTutorial);
+        new GameObject(nameof(LanguageManager)).AddComponent<LanguageManager>();
+        runtime.Scenes.LoadSceneImmediate(LoadingScene.Name);
         return runtime;
     }
 
@@ -34,5 +38,20 @@ public static class GameBoot
         runtime.SendApplicationQuit();
         var store = runtime.Scenes.FindObjectOfType<GameManager>();
         return store == null || store.finalSaveWritten;
+    }
+
+    private static Runtime Prepare(RuntimeOptions options, bool settleUnshownTutorial)
+    {
+        var runtime = new Runtime(options);
+        ProceduralArt.Register(runtime.Resources);
+        runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
+        runtime.Scenes.Register(MainBattleSceneName, scene =>
+        {
+            MainBattleScene.Build(scene);
+            // Set once the scene is built and before its first frame, when the store's start-up reads it.
+            var tutorial = Component.FindObjectOfType<TutorialManager>();
+            if (tutorial != null) tutorial.settleUnshownTutorial = settleUnshownTutorial;
+        });
+        return runtime;
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using IdleArcher.Engine;
 
 namespace IdleArcher.Game;
 
@@ -8,14 +7,14 @@ public partial class GameManager
     /// <summary>The hero's battle actor beside <see cref="player"/>.</summary>
     public PlayerMotion? playerMotion;
 
-    /// <summary>
-    /// Compares the previous and the current combat power; a change is where the combat-power toast belongs (the new
-    /// figure and the difference, as a rise or a fall). Until the toasts exist the change is written to the log.
-    /// </summary>
+    /// <summary>A change of the combat power shows its toast: the new figure and the difference, as a rise or a fall.</summary>
     public void CheckCombatPower(BigInteger previous, BigInteger current)
     {
-        if (previous == current) return;
-        var rise = current > previous;
-        Debug.Log("Combat power " + GetCoinText(current) + (rise ? " +" : " -") + GetCoinText(BigInteger.Abs(current - previous)));
+        var difference = current - previous;
+        if (difference.IsZero) return;
+        var toast = SceneLookup<ToastManager>.Current;
+        if (toast == null) return;
+        if (difference > 0) toast.ShowToast(GetCoinText(current), GetCoinText(difference), true);
+        else toast.ShowToast(GetCoinText(current), GetCoinText(BigInteger.Abs(difference)), false);
     }
 }

@@ -31,6 +31,7 @@ public static partial class MainBattleScene
         Add<TutorialManager>(managers);
         Add<ADSManager>(managers);
         Add<AnalyticsManager>(managers);
+        SoundEffectManager.Build();
         // The backend client belongs to the loading scene and outlives it; a scene entered directly makes its own.
         if (Component.FindObjectOfType<BackendManager>() == null) new GameObject(nameof(BackendManager)).AddComponent<BackendManager>();
         new GameObject(nameof(GameManager)).AddComponent<GameManager>().companionGacha = Add<CompanionGacha>(managers);

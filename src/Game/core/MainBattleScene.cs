@@ -7,7 +7,7 @@ namespace IdleArcher.Game;
 /// <summary>
 /// Builds the main battle scene in code. <see cref="Build"/> lets the state store add its objects first, then builds
 /// the shell (camera, battlefield with backdrop and hero, the main canvas with its top bar, bottom menu and its pages,
-/// and greeting) and hands it, as <see cref="SceneRefs"/>, to the battle and its interface, which hang their pieces on it.
+/// and side list) and hands it, as <see cref="SceneRefs"/>, to the battle and its interface, which hang their pieces on it.
 /// </summary>
 public static partial class MainBattleScene
 {
@@ -18,14 +18,6 @@ public static partial class MainBattleScene
     /// <summary>Height of the top bar and of the bottom menu, in canvas units.</summary>
     public const float TopBarHeight = 150f;
     public const float BottomMenuHeight = 220f;
-    /// <summary>The greeting stays fully shown this long, then fades out over <see cref="ToastFadeSeconds"/>.</summary>
-    public const float ToastHoldSeconds = 1.5f;
-    public const float ToastFadeSeconds = 0.5f;
-
-    // Until the text service is in the scene, the greeting carries both languages.
-    private const string WelcomeEnglish = "Welcome, archer!";
-    private const string WelcomeKorean = "환영합니다, 궁수님!";
-    private const string GreetLabel = "Hello!";
 
     public static void Build(Scene scene)
     {
@@ -37,6 +29,10 @@ public static partial class MainBattleScene
         BattlefieldBuilder.Build(scene, refs);
         AddRewardsAndDungeons(scene, refs);
         AddSummon(refs);
+        // Last, so toasts lie over every popup.
+        TooltipController.Build(refs.MainCanvas.gameObject.rectTransform);
+        ToastManager.Build(refs.MainCanvas.gameObject.rectTransform);
+        ToastPopup.Build(refs.MainCanvas.gameObject.rectTransform);
     }
 
     /// <summary>The state store and its managers.</summary>
@@ -87,7 +83,7 @@ public static partial class MainBattleScene
         var pages = CreateMenuPages(root);
         var (topBar, gold, diamonds) = CreateTopBar(root);
         var menu = CreateBottomMenu(root, pages);
-        CreateGreeting(root, topBar);
+        CreateSideList(root, topBar, camera);
         return new SceneRefs
         {
             Camera = camera, MainCanvas = canvas, HudRoot = hud, TopBar = topBar, BottomMenu = menu, MenuPages = pages,
@@ -155,35 +151,4 @@ public static partial class MainBattleScene
         return text;
     }
 
-    /// <summary>A button that shows a short bilingual greeting, which fades after about two seconds.</summary>
-    private static void CreateGreeting(RectTransform root, RectTransform topBar)
-    {
-        var toast = Rect("Toast", root, new Vector2(0.5f, 0), new Vector2(0.5f, 0), new Vector2(0.5f, 0.5f), new Vector2(0, 900), new Vector2(860, 210));
-        AddImage(toast, ArtPaths.FramePanel, sliced: true).raycastTarget = false;
-        var group = toast.gameObject.AddComponent<CanvasGroup>();
-        group.blocksRaycasts = false;
-        group.interactable = false;
-        var text = Rect("Text", toast);
-        text.StretchToParent(32, 24, 32, 24);
-        AddLabel(text, WelcomeEnglish + "\n" + WelcomeKorean, 56, TextAnchor.MiddleCenter);
-        toast.gameObject.SetActive(false);
-
-        var button = Rect("GreetButton", topBar, new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-24, 0), new Vector2(240, 96));
-        AddImage(button, ArtPaths.FrameButtonGreen, sliced: true);
-        var label = Rect("Label", button);
-        label.StretchToParent(16, 10, 16, 14);
-        AddLabel(label, GreetLabel, 40, TextAnchor.MiddleCenter);
-        Sequence? running = null;
-        button.gameObject.AddComponent<Button>().onClick.AddListener(() =>
-        {
-            // A second press restarts the greeting rather than stacking fades.
-            running?.Kill();
-            group.alpha = 1f;
-            toast.gameObject.SetActive(true);
-            running = Tweens.Sequence()
-                .AppendInterval(ToastHoldSeconds)
-                .Append(group.TweenFade(0f, ToastFadeSeconds))
-                .AppendCallback(() => toast.gameObject.SetActive(false));
-        });
-    }
 }

@@ -10,7 +10,7 @@ namespace IdleArcher.Game;
 public static class RunSummary
 {
     /// <summary>An audit of the game's screens: popups, bottom-menu pages and tab panels count as screens.</summary>
-    public static InterfaceAudit CreateAudit() => new(GameManager.IsScreen);
+    public static InterfaceAudit CreateAudit() => new(GameManager.IsScreen, GameManager.IsOverlay);
 
     /// <summary>The summary; with <paramref name="audit"/>, a "ui" block of what it found and of the texts that were missing.</summary>
     public static string ToJson(Runtime runtime, double wallSeconds, InterfaceAudit? audit = null)
@@ -21,12 +21,24 @@ public static class RunSummary
             ["gameSeconds"] = Rounded(runtime.TimeState.Time),
             ["wallSeconds"] = Rounded(wallSeconds),
         };
+        values["scene"] = runtime.Scenes.activeScene.name;
+        var backend = runtime.Scenes.FindObjectOfType<BackendManager>();
+        if (backend != null) values["gate"] = GateBlock(backend.gate);
+        var sounds = runtime.Scenes.FindObjectOfType<SoundEffectManager>();
+        if (sounds != null) values["soundEffects"] = sounds.PlayCounts();
         var gm = runtime.Scenes.FindObjectOfType<GameManager>();
         if (gm != null) AddGameState(values, gm);
         values["stageFails"] = runtime.Scenes.FindObjectOfType<StageManager>()?.stageFails ?? 0;
         if (audit != null) values["ui"] = UiBlock(audit);
         return JsonSerializer.Serialize(values);
     }
+
+    private static Dictionary<string, object?> GateBlock(GateOutcome gate) => new()
+    {
+        ["versionCheck"] = gate.versionCheck,
+        ["login"] = gate.login,
+        ["enteredAt"] = gate.enteredAt,
+    };
 
     private static Dictionary<string, object?> UiBlock(InterfaceAudit audit)
     {

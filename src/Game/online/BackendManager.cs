@@ -3,13 +3,14 @@ using IdleArcher.Engine;
 namespace IdleArcher.Game;
 
 /// <summary>
-/// The game-backend client. Until an online service is connected this stands in for a player who is not logged in:
-/// the version check has passed and every online call is refused by <see cref="loginSts"/>.
+/// The game-backend client. The loading scene connects it to the backend (<see cref="Connect"/>) and it outlives
+/// that scene; a main scene entered directly makes an unconnected one, for a player who is not logged in, whose
+/// online calls are refused by <see cref="loginSts"/>.
 /// </summary>
 public partial class BackendManager : Singleton<BackendManager>
 {
     /// <summary>The server's version check has passed.</summary>
-    public bool updateSts = true;
+    public bool updateSts;
     /// <summary>A login has completed and the user's information was read.</summary>
     public bool loginSts;
     /// <summary>The backend user id; empty while nobody is logged in.</summary>

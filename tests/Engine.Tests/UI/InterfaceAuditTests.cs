@@ -4,7 +4,7 @@ namespace IdleArcher.Engine.Tests;
 public sealed class InterfaceAuditTests : IDisposable
 {
     private readonly EngineHarness harness = new();
-    private readonly InterfaceAudit audit = new(go => go.tag == "Screen");
+    private readonly InterfaceAudit audit = new(go => go.tag == "Screen", go => go.tag == "Overlay");
     private readonly Canvas canvas;
 
     public InterfaceAuditTests()
@@ -74,6 +74,21 @@ public sealed class InterfaceAuditTests : IDisposable
         Assert.Empty(audit.Overlapping);
         Assert.Empty(audit.Clipped);
         Assert.Equal(new[] { "Canvas/Page", "Canvas/Popup" }, audit.Visited);
+    }
+
+    [Fact]
+    public void An_overlay_lies_over_the_labels_beneath_it_but_its_own_labels_must_keep_apart()
+    {
+        Label(canvas.transform, "Hud", 0, 0, 100, 24, "ABCDEFGHIJ");
+        var toast = UiBuilder.Box(canvas.transform, "Toast", 0, 0, 600, 600);
+        toast.gameObject.tag = "Overlay";
+        Label(toast, "Message", 0, 0, 100, 24, "ABCDEFGHIJ");
+        Label(toast, "Amount", 20, 0, 100, 24, "ABCDEFGHIJ");
+
+        audit.Check(harness.Runtime);
+
+        Assert.Equal(new[] { "Canvas/Toast/Message overlaps Canvas/Toast/Amount" }, audit.Overlapping);
+        Assert.Empty(audit.Visited);
     }
 
     [Fact]

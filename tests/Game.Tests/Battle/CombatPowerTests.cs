@@ -1,3 +1,4 @@
+using IdleArcher.Engine;
 using System.Numerics;
 using IdleArcher.Game;
 
@@ -44,23 +45,26 @@ public class CombatPowerTests
     }
 
     [Fact]
-    public void Each_recalculation_reports_a_change_once_and_an_unchanged_figure_not_at_all()
+    public void Each_recalculation_toasts_a_change_and_an_unchanged_figure_not_at_all()
     {
         using var rig = new BattleRig(withLoop: false);
-        int Reports() => rig.Log.Count(l => l.Message.StartsWith("Combat power ", StringComparison.Ordinal));
-        // The first calculation compared with 0 and reported the whole figure as a rise.
-        Assert.Contains(rig.Log, l => l.Message == "Combat power 130.2A +130.2A");
-        var before = Reports();
+        ToastManager.Build(GameObject.CreateUI("ToastCanvas").AddComponent<Canvas>().gameObject.rectTransform);
+        rig.Frames(1);
+        var toast = ToastManager.Instance!;
         rig.Player.CalculateFinalStats();
-        Assert.Equal(before, Reports());
+        Assert.False(toast.toastCombatPanel!.activeSelf);
         rig.Store.gold = 10;
         rig.Player.LevelUpStat("attackPower");
-        Assert.Equal(before + 1, Reports());
+        Assert.True(toast.toastCombatPanel.activeSelf);
+        Assert.Equal("10", toast.DifferenceText!.text);
+        Assert.True(toast.UpMark!.activeSelf);
         Assert.Equal(new BigInteger(NewGame + 10), rig.Player.combatPower);
         rig.Store.attackPowerLevel = 1;
         rig.Store.baseAttackPower = 10;
         rig.Player.CalculateFinalStats();
-        Assert.Contains(rig.Log, l => l.Message == "Combat power 130.2A -10");
+        Assert.Equal("130.2A", toast.CombatText!.text);
+        Assert.Equal("-10", toast.DifferenceText.text);
+        Assert.True(toast.DownMark!.activeSelf);
     }
 
     [Fact]

@@ -91,56 +91,15 @@ public class MainBattleSceneTests
     }
 
     [Fact]
-    public void The_greet_button_shows_the_bilingual_toast_which_fades_away_after_about_two_seconds()
-    {
-        using var game = new GameFixture();
-        var toast = Find("MainCanvas").transform.Find("Toast")!.gameObject;
-        Assert.False(toast.activeSelf);
-
-        Click(game, "GreetButton");
-        Assert.True(toast.activeInHierarchy);
-        var text = toast.GetComponentInChildren<Text>()!.text;
-        Assert.Contains("Welcome, archer!", text);
-        Assert.Contains("환영합니다, 궁수님!", text);
-        var group = toast.GetComponent<CanvasGroup>()!;
-
-        game.RunFrames(30);
-        Assert.True(toast.activeSelf);
-        Assert.Equal(1f, group.alpha);
-        game.RunFrames(18);
-        Assert.True(toast.activeSelf && group.alpha < 1f, "the toast should be fading at 1.6 s");
-        game.RunFrames(20);
-        Assert.False(toast.activeSelf);
-
-        Click(game, "GreetButton");
-        Assert.True(toast.activeSelf);
-    }
-
-    [Fact]
-    public void A_second_press_while_fading_restarts_the_toast_instead_of_hiding_it_early()
-    {
-        using var game = new GameFixture();
-        var toast = Find("MainCanvas").transform.Find("Toast")!.gameObject;
-        Click(game, "GreetButton");
-        game.RunFrames(50);
-        Click(game, "GreetButton");
-        Assert.Equal(1f, toast.GetComponent<CanvasGroup>()!.alpha);
-        // The first greeting would have ended by now; the second still shows.
-        game.RunFrames(30);
-        Assert.True(toast.activeSelf);
-        game.RunFrames(40);
-        Assert.False(toast.activeSelf);
-    }
-
-    [Fact]
     public void The_shell_texts_fit_their_rectangles_and_never_overlap()
     {
         using var game = new GameFixture();
         var root = Find("MainCanvas").transform;
-        var toast = root.Find("Toast")!.gameObject;
+        var toast = root.Find("ToastPanel")!.gameObject;
         toast.SetActive(true);
+        toast.GetComponentInChildren<Text>()!.text = ToastMessages.GetMessage("NicknameTooLong");
         var texts = new List<Text>();
-        foreach (var part in new[] { "TopBar", "BottomMenu", "Toast" })
+        foreach (var part in new[] { "TopBar", "BottomMenu", "ToastPanel", "SideList" })
             texts.AddRange(root.Find(part)!.gameObject.GetComponentsInChildren<Text>());
         foreach (var t in texts)
         {

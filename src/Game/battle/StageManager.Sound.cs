@@ -1,0 +1,6 @@
+namespace IdleArcher.Game;
+
+public partial class StageManager
+{
+    partial void PlaySoundEffect(int index) => SoundEffectManager.Play(index);
+}
