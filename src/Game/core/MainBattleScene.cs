@@ -37,6 +37,7 @@ public static partial class MainBattleScene
         BattlefieldBuilder.Build(scene, refs);
         AddRewardsAndDungeons(scene, refs);
         AddSummon(refs);
+        AddCollections(refs);
     }
 
     /// <summary>The state store and its managers.</summary>
@@ -56,6 +57,9 @@ public static partial class MainBattleScene
 
     /// <summary>The summon page's boxes and the pulls' result popup.</summary>
     static partial void AddSummon(SceneRefs refs);
+
+    /// <summary>The collections page: equipment, skills, companions and runes.</summary>
+    static partial void AddCollections(SceneRefs refs);
 
     /// <summary>
     /// Builds backdrop <paramref name="number"/> (see <see cref="ArtPaths.Backdrop"/>) under <paramref name="parent"/>:
