@@ -42,11 +42,29 @@ public static partial class MainBattleScene
             tabs.panels[i] = panel.gameObject;
         }
         var panels = Array.ConvertAll(tabs.panels, p => p!.rectTransform);
-        WeaponMiddle.Build(panels[CollectionTabs.Equipment]);
+        var canvas = refs.MainCanvas.gameObject.rectTransform;
+        WeaponMiddle.Build(panels[CollectionTabs.Equipment], canvas.Find("HeroInfoPopup")?.gameObject.GetComponent<PlayerCombatInfo>());
         SkillMiddle.Build(panels[CollectionTabs.Skills]);
         CompanionMiddle.Build(panels[CollectionTabs.Companions]);
         PanelRune.Build(panels[CollectionTabs.Runes]);
         tabs.ShowTab(CollectionTabs.Equipment);
+        AddCollectionPopups(canvas, gm);
+    }
+
+    /// <summary>The popups the collections open, over the rest; the store and the three managers get them.</summary>
+    private static void AddCollectionPopups(RectTransform canvas, GameManager? gm)
+    {
+        var results = EnhanceResultPopup.Build(canvas);
+        var equipment = EquipmentPopup.Build(canvas);
+        var odds = ProbabilityTable.Build(canvas);
+        var runeOdds = RuneProbabilityTable.Build(canvas);
+        if (EquipmentManager.Instance is { } equipments) equipments.enhanceResultPopup = results;
+        if (SkillManager.Instance is { } skills) skills.enhanceResultPopup = results;
+        if (CompanionManager.Instance is { } companions) companions.enhanceResultPopup = results;
+        if (gm == null) return;
+        gm.equipmentPopup = equipment;
+        gm.probabilityTable = odds;
+        gm.RuneProbabilityTable = runeOdds;
     }
 
     private static void SetTabMark(GameManager gm, int tab, GameObject mark)
