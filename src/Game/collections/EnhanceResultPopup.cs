@@ -67,12 +67,18 @@ public sealed class EnhanceResultPopup : Behaviour
 
     protected override void Update()
     {
+        var before = shownCount;
         while (shownCount < entries.Count && Time.time >= nextLineAt)
         {
             ShowLine(shownCount);
             shownCount++;
             nextLineAt += LineSeconds;
-            if (scrollRect != null) scrollRect.verticalNormalizedPosition = 0f;
+        }
+        if (shownCount > before && scrollRect != null && contentParent != null)
+        {
+            // The list grows first, so the newest line is brought into view at its final place.
+            LayoutRebuilder.ForceRebuildLayoutImmediate(contentParent);
+            scrollRect.verticalNormalizedPosition = 0f;
         }
         if (shownCount >= entries.Count && CloseButton != null && !CloseButton.activeSelf) CloseButton.SetActive(true);
     }

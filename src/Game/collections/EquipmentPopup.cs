@@ -23,7 +23,8 @@ public sealed class EquipmentPopup : Behaviour
     public Button? LevelUpButton, EquipButton;
 
     private Equipment? shownItem;
-    private int shownLevel = -1, shownCount = -1, shownRequired = -1;
+    private const float StatTop = -470, StatPitch = 92;
+    private int shownLevel = -1, shownCount = -1, shownRequired = -1, shownMask = -1;
     private readonly BigInteger[] shownStats = new BigInteger[StatKeys.Length + 1];
     private string shownLanguage = "";
 
@@ -48,12 +49,15 @@ public sealed class EquipmentPopup : Behaviour
         shownLevel = item.level;
         MainWeaponBox.ShowCount(CntSlider, CntText, item, ref shownCount, ref shownRequired);
         ShowPercent(BonusAttackPowerText, StatKeys.Length, item.bonusAttackPower);
-        var values = Values(item);
+        var mask = 0;
         for (var i = 0; i < StatKeys.Length; i++)
         {
-            CollectionPopups.ShowObject(StatLines[i], values(i) > 0);
-            if (values(i) > 0) ShowPercent(PowerTexts[i], i, values(i));
+            var value = StatValue(item, i);
+            if (value <= 0) continue;
+            mask |= 1 << i;
+            ShowPercent(PowerTexts[i], i, value);
         }
+        if (mask != shownMask) StackStatLines(mask);
         var owned = item.level > 0;
         var worn = owned && (GameManager.Instance?.player?.IsItemEquipped(item) ?? false);
         CollectionPopups.ShowObject(EquipMark, worn);
@@ -61,7 +65,22 @@ public sealed class EquipmentPopup : Behaviour
         if (LevelUpButton != null) LevelUpButton.interactable = item.CanLevelUp();
     }
 
-    private static Func<int, BigInteger> Values(Equipment item) => i => i switch
+    // The lines shown stand one under another with no gap where a zero line is hidden.
+    private void StackStatLines(int mask)
+    {
+        shownMask = mask;
+        var row = 0;
+        for (var i = 0; i < StatLines.Length; i++)
+        {
+            var shown = (mask & (1 << i)) != 0;
+            CollectionPopups.ShowObject(StatLines[i], shown);
+            if (!shown || StatLines[i] == null) continue;
+            StatLines[i]!.rectTransform.anchoredPosition = new Vector2(40, StatTop - row * StatPitch);
+            row++;
+        }
+    }
+
+    private static BigInteger StatValue(Equipment item, int i) => i switch
     {
         0 => item.attackPower,
         1 => item.critDamage,
@@ -124,7 +143,7 @@ public sealed class EquipmentPopup : Behaviour
         popup.HPTextObj2 = Caption(rt, "HPTextObj2", -390, "WornHealth");
         for (var i = 0; i < StatKeys.Length; i++)
         {
-            var line = At(StatKeys[i], rt, 40, -470 - i * 92, 820, 84);
+            var line = At(StatKeys[i], rt, 40, StatTop - i * StatPitch, 820, 84);
             AddImage(line, ArtPaths.FrameSlot, sliced: true);
             AddLabel(At("Caption", line, 20, -8, 480, 68), CollectionTexts.Words(StatKeys[i]), 34, TextAnchor.MiddleLeft, wrap: false);
             popup.PowerTexts[i] = AddLabel(At("PowerText", line, 500, -8, 300, 68), "", 36, TextAnchor.MiddleRight, wrap: false);
