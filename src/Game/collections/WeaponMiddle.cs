@@ -120,7 +120,9 @@ public sealed class WeaponMiddle : Behaviour
         var potenRt = tab.PotenButton.gameObject.rectTransform;
         tab.PotenEquipmentImage = AddImage(At("PotenEquipmentImage", potenRt, 4, -14, 56, 56), ArtPaths.EquipmentTypeFolder + EquipmentType.Weapon);
         tab.PotenEquipmentImage.raycastTarget = false;
-        tab.PotenLevelText = AddLabel(At("PotenLevelText", potenRt, 120, -50, 72, 32), "", 22, TextAnchor.MiddleRight, wrap: false);
+        // The caption takes the upper part beside the slot's picture, the slot's total level the lower.
+        potenRt.Find("Label")!.gameObject.rectTransform.StretchToParent(64, 34, 6, 4);
+        tab.PotenLevelText = AddLabel(At("PotenLevelText", potenRt, 64, -52, 126, 28), "", 24, TextAnchor.MiddleCenter, wrap: false);
         var potenLock = At("PotenLock", potenRt, 0, 0, 196, 84);
         AddImage(potenLock, ArtPaths.FrameButtonGrey, sliced: true).raycastTarget = false;
         AddImage(At("Icon", potenLock, 68, -12, 60, 60), ArtPaths.IconLock).raycastTarget = false;

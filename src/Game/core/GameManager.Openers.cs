@@ -17,6 +17,8 @@ public partial class GameManager
         if (equipmentPopup == null) return;
         equipmentPopup.gameObject.SetActive(true);
         equipmentPopup.equipment = equipment;
+        // Filled now, so the frame that shows it does not show the item shown before.
+        equipmentPopup.Refresh();
     }
 
     /// <summary>Shows the odds of gacha <paramref name="type"/> (0 equipment, 1 skill, 2 companion) at the player's level.</summary>
