@@ -24,8 +24,10 @@ public sealed class EnhanceResultPopup : Behaviour
     public GameObject? CloseButton;
 
     private readonly List<Entry> entries = new();
-    // Line objects are kept and reused: a listing shows them, closing hides them.
+    // Line objects are kept and reused: a listing shows them, closing hides them. Their parts are kept beside them.
     private readonly List<GameObject> lines = new();
+    private readonly List<Image> itemImages = new(), gradeImages = new();
+    private readonly List<Text> previousTexts = new(), currentTexts = new();
     private int shownCount, listingFrame = -1;
     private float nextLineAt;
 
@@ -104,37 +106,39 @@ public sealed class EnhanceResultPopup : Behaviour
     private void Prepare()
     {
         if (CloseButton != null) CloseButton.SetActive(entries.Count == 0);
-        while (lines.Count < entries.Count && contentParent != null) lines.Add(NewLine(contentParent, lines.Count));
+        while (lines.Count < entries.Count && contentParent != null) AddLine(contentParent);
     }
 
     private void ShowLine(int index)
     {
         if (index >= lines.Count) return;
-        var line = lines[index];
         var entry = entries[index];
-        line.transform.SetAsLastSibling();
-        line.transform.Find("GradeImage")!.gameObject.GetComponent<Image>()!.sprite = Resources.LoadSprite(entry.GradeImage);
-        line.transform.Find("ItemImage")!.gameObject.GetComponent<Image>()!.sprite = Resources.LoadSprite(entry.ItemImage);
-        SetLevel(line, "PreviousLevel", entry.PreviousLevel);
-        SetLevel(line, "CurrentLevel", entry.CurrentLevel);
-        line.SetActive(true);
+        gradeImages[index].sprite = Resources.LoadSprite(entry.GradeImage);
+        itemImages[index].sprite = Resources.LoadSprite(entry.ItemImage);
+        previousTexts[index].text = entry.PreviousLevel.ToString();
+        currentTexts[index].text = entry.CurrentLevel.ToString();
+        lines[index].SetActive(true);
     }
 
-    private static void SetLevel(GameObject line, string name, int level) =>
-        line.transform.Find(name)!.Find("Text")!.gameObject.GetComponent<Text>()!.text = level.ToString();
-
-    private static GameObject NewLine(RectTransform parent, int index)
+    private void AddLine(RectTransform parent)
     {
-        var line = Rect("Line" + index, parent);
+        var line = Rect("Line" + lines.Count, parent);
         line.sizeDelta = LineSize;
         AddImage(line, ArtPaths.FrameSlot, sliced: true);
-        AddImage(At("GradeImage", line, 20, -6, 108, 108), ArtPaths.GradeFrameFolder + ArtPaths.Grades[0]).raycastTarget = false;
-        AddImage(At("ItemImage", line, 30, -16, 88, 88), ArtPaths.GradeFrameFolder + ArtPaths.Grades[0]).raycastTarget = false;
-        AddLabel(At("Text", At("PreviousLevel", line, 200, -20, 220, 80), 0, 0, 220, 80), "", 44, TextAnchor.MiddleCenter, wrap: false);
+        gradeImages.Add(Picture(At("GradeImage", line, 20, -6, 108, 108)));
+        itemImages.Add(Picture(At("ItemImage", line, 30, -16, 88, 88)));
+        previousTexts.Add(AddLabel(At("Text", At("PreviousLevel", line, 200, -20, 220, 80), 0, 0, 220, 80), "", 44, TextAnchor.MiddleCenter, wrap: false));
         AddLabel(At("Arrow", line, 440, -20, 100, 80), "→", 44, TextAnchor.MiddleCenter, wrap: false);
-        AddLabel(At("Text", At("CurrentLevel", line, 560, -20, 220, 80), 0, 0, 220, 80), "", 44, TextAnchor.MiddleCenter, wrap: false);
+        currentTexts.Add(AddLabel(At("Text", At("CurrentLevel", line, 560, -20, 220, 80), 0, 0, 220, 80), "", 44, TextAnchor.MiddleCenter, wrap: false));
         line.gameObject.SetActive(false);
-        return line.gameObject;
+        lines.Add(line.gameObject);
+    }
+
+    private static Image Picture(RectTransform rt)
+    {
+        var image = AddImage(rt, ArtPaths.GradeFrameFolder + ArtPaths.Grades[0]);
+        image.raycastTarget = false;
+        return image;
     }
 
     /// <summary>The popup over <paramref name="canvasRoot"/>, hidden, with its scrolling list and close button.</summary>
