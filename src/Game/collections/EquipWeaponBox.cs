@@ -47,7 +47,7 @@ public sealed class EquipWeaponBox : Behaviour
             Show(WeaponImage, false);
             Show(NoneImage, false);
             CollectionPopups.ShowObject(RedDotMark, false);
-            SetText(WeaponLevelText, ref shownLevel, -1, "");
+            ShowLevel(-1);
             return;
         }
         CollectionPopups.ShowObject(RedDotMark, rising);
@@ -67,14 +67,15 @@ public sealed class EquipWeaponBox : Behaviour
         }
         Show(WeaponImage, equipped != null);
         Show(NoneImage, equipped == null);
-        SetText(WeaponLevelText, ref shownLevel, equipped?.level ?? -1, equipped == null ? "" : "LV" + equipped.level);
+        ShowLevel(equipped?.level ?? -1);
     }
 
-    private static void SetText(Text? label, ref int shown, int value, string text)
+    // -1 empties the label; the text is made only when the level changed.
+    private void ShowLevel(int level)
     {
-        if (label == null || shown == value) return;
-        shown = value;
-        label.text = text;
+        if (WeaponLevelText == null || shownLevel == level) return;
+        shownLevel = level;
+        WeaponLevelText.text = level < 0 ? "" : "LV" + level;
     }
 
     /// <summary>The box of slot <paramref name="type"/> at (<paramref name="x"/>, <paramref name="y"/>) in the tab.</summary>
