@@ -224,6 +224,8 @@ public class EquipmentScreenTests : IDisposable
         }
 
         Press("MenuButton1");
+        // The run loaded its save: the cells show the store's rows, not the catalogue's first copies.
+        Assert.Same(gm.GetEquipment(EquipmentGrade.Common, EquipmentType.Weapon, 1), Cell(0).equipment);
         Press("MainWeaponBox0");
         Press("EquipmentPopup/CloseButton");
         Press("EquipHighestAttackPowerEquipment");
