@@ -102,7 +102,7 @@ public sealed class EquipWeaponBox : Behaviour
         box.PotenImage.raycastTarget = false;
         box.PotenLevelText = AddLabel(At("PotenLevelText", poten, 0, 0, 40, 40), "0", 24, TextAnchor.MiddleCenter, wrap: false);
         box.PotenMark = poten.gameObject;
-        var select = At("SelectWeaponMark", rt, -4, 4, Size + 8, Size + 8);
+        var select = At("SelectWeaponMark", rt, -6, 6, Size + 12, Size + 12);
         AddImage(select, ArtPaths.FrameButtonGreen, sliced: true).raycastTarget = false;
         select.transform.SetAsFirstSibling();
         box.SelectWeaponMark = select.gameObject;
