@@ -31,7 +31,8 @@ public sealed class GachaBox : Behaviour
         box.gachaType = (int)kind;
         box.Content = content.gameObject;
         box.LevelText = UiBuild.AddLabel(At("LevelText", content, 320, -8, 110, 56), "LV 1", 34, TextAnchor.MiddleCenter, wrap: false);
-        box.ExpSlider = Bar(content, "ExpSlider", 440, -14, 260, out var exp);
+        box.ExpSlider = Bar(content, "ExpSlider", 440, -14, 176, out var exp);
+        ProbabilityTable.OddsButton(rt, 624, -8, 84, 60, skill ? ProbabilityTable.SkillType : ProbabilityTable.CompanionType);
         box.ExpText = exp;
         box.FreeGachaButton = TextButton(content, "FreeGachaButton", 716, -8, 268, 60, ArtPaths.FrameButtonGreen, "Tutorial");
         box.FreeGachaButton.onClick.AddListener(box.FreeGacha);

@@ -28,6 +28,7 @@ public sealed class GachaBoxRune : Behaviour
         UiBuild.AddLabel(At("MileageLabel", content, 330, -8, 180, 56), GachaTexts.Words("Mileage"), 32, TextAnchor.MiddleRight, wrap: false);
         box.MileageSlider = Bar(content, "MileageSlider", 524, -14, 300, out box.MileageText);
         box.MileageSlider.maxValue = RuneManager.MileagePerTicket;
+        ProbabilityTable.OddsButton(rt, 840, -8, 144, 60, ProbabilityTable.RuneType);
         var premium = At("PrimiumButton", content, 16, -80, 600, 72);
         box.PrimiumButton = UiBuild.AddButton(premium, ArtPaths.FrameButtonRed, GachaTexts.Words("Premium"), 34);
         premium.Find("Label")!.gameObject.rectTransform.StretchToParent(150, 6, 10, 8);

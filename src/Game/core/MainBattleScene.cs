@@ -29,6 +29,7 @@ public static partial class MainBattleScene
         BattlefieldBuilder.Build(scene, refs);
         AddRewardsAndDungeons(scene, refs);
         AddSummon(refs);
+        AddCollections(refs);
         // Last, so toasts lie over every popup.
         TooltipController.Build(refs.MainCanvas.gameObject.rectTransform);
         ToastManager.Build(refs.MainCanvas.gameObject.rectTransform);
@@ -52,6 +53,9 @@ public static partial class MainBattleScene
 
     /// <summary>The summon page's boxes and the pulls' result popup.</summary>
     static partial void AddSummon(SceneRefs refs);
+
+    /// <summary>The collections page: equipment, skills, companions and runes.</summary>
+    static partial void AddCollections(SceneRefs refs);
 
     /// <summary>
     /// Builds backdrop <paramref name="number"/> (see <see cref="ArtPaths.Backdrop"/>) under <paramref name="parent"/>:

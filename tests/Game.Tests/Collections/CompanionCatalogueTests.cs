@@ -91,14 +91,14 @@ public class CompanionCatalogueTests
 
         manager.LevelUpAllCompanion();
         Assert.False(popup.gameObject.activeSelf);
-        Assert.Empty(popup.companionLines);
+        Assert.Empty(popup.Entries);
 
         gm.companions[0].data.currentCount = 2 + 3 + 4;
         gm.companions[2].data.currentCount = 1;
         manager.LevelUpAllCompanion();
 
         Assert.True(popup.gameObject.activeSelf);
-        var lines = popup.companionLines.Select(l => (l.companion, l.previousLevel, l.currentLevel));
+        var lines = popup.Entries.Select(l => ((Companion)l.Item, l.PreviousLevel, l.CurrentLevel));
         Assert.Equal(new[] { (gm.companions[0], 1, 3), (gm.companions[2], 0, 1) }, lines);
         Assert.Equal(4, gm.companions[0].data.currentCount);
         Assert.False(manager.CanLevelUpAnyCompanion());

@@ -45,9 +45,9 @@ public class EquipmentInventoryTests : IDisposable
         Manager.LevelUpAllEquipmentOfType2(EquipmentType.Boots);
 
         Assert.True(popup.gameObject.activeSelf);
-        var line = Assert.Single(popup.equipmentLines);
-        Assert.Same(item, line.equipment);
-        Assert.Equal((level, expectedLevel), (line.previousLevel, line.currentLevel));
+        var line = Assert.Single(popup.Entries);
+        Assert.Same(item, line.Item);
+        Assert.Equal((level, expectedLevel), (line.PreviousLevel, line.CurrentLevel));
         Assert.Equal((expectedLevel, left), (item.level, item.currentCount));
         Assert.Equal((2, 4), (other.level, other.currentCount));
     }
@@ -62,7 +62,7 @@ public class EquipmentInventoryTests : IDisposable
         Manager.LevelUpAllEquipmentOfType2(EquipmentType.Shield);
 
         Assert.False(popup.gameObject.activeSelf);
-        Assert.Empty(popup.equipmentLines);
+        Assert.Empty(popup.Entries);
         Assert.True(Manager.CanLevelUpAnyEquipmentOfType());
     }
 

@@ -41,7 +41,7 @@ public class SkillRecordTests
         var lines = rig.Skills.LevelUpAllSkill();
 
         Assert.True(popup.gameObject.activeSelf);
-        Assert.Same(lines, popup.skillLines);
+        Assert.Equal(lines.Select(l => (object)l.skill), popup.Entries.Select(e => e.Item));
         var line = Assert.Single(lines);
         Assert.Same(owned[0], line.skill);
         Assert.Equal((1, 3), (line.previousLevel, line.currentLevel));
