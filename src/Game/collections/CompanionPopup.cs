@@ -58,7 +58,8 @@ public sealed class CompanionPopup : Behaviour
         SetSprite(parts.BgImage, data.gradeImagePath);
         SetSprite(parts.ItemImage, data.companionImagePath);
         var player = store.player;
-        var now = new Shown(companion, CompanionScreen.Cell(store, companion), CompanionScreen.Power(data, player), CompanionScreen.Period(data, player),
+        var now = new Shown(companion, CompanionScreen.Cell(store, companion), CompanionScreen.Power(data, player?.finalCompanionAttakIncrease ?? 0),
+            CompanionScreen.Period(data, player?.finalCompanionAttackSpeedIncrease ?? 0),
             data.bonusAttackPower, LanguageManager.Instance?.GetCurrentLanguage() ?? "");
         parts.SetButtons(now.Cell);
         CompanionScreen.DrawSoul(Soul1, Soul1Image, Soul1Light, data.soul1, now.Cell.Equipped);

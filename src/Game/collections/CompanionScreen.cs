@@ -19,15 +19,13 @@ public static class CompanionScreen
     }
 
     /// <summary>A shot's damage before its bonuses: the power raised by the hero's companion damage.</summary>
-    public static BigInteger Power(CompanionData data, Player? player)
+    public static BigInteger Power(CompanionData data, int increase)
     {
-        var increase = player?.finalCompanionAttakIncrease ?? 0;
         return increase > 0 ? data.attackPower + data.attackPower * increase / 100 : data.attackPower;
     }
 
     /// <summary>Seconds between shots after the hero's companion speed.</summary>
-    public static float Period(CompanionData data, Player? player) =>
-        data.attackSpeed * (100 - (player?.finalCompanionAttackSpeedIncrease ?? 0)) * 0.01f;
+    public static float Period(CompanionData data, int speedIncrease) => data.attackSpeed * (100 - speedIncrease) * 0.01f;
 
     public static string Description(BigInteger power, float period) =>
         "<color=red>" + GameManager.GetCoinText(power) + "</color>\n" + string.Format(CultureInfo.InvariantCulture, "{0:F1} {1}", period, "s");

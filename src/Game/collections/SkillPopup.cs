@@ -51,7 +51,7 @@ public sealed class SkillPopup : Behaviour
         SetSprite(parts.BgImage, skill.gradeImagePath);
         SetSprite(parts.ItemImage, skill.skillImagePath);
         var player = store.player;
-        var now = new Shown(skill, SkillScreen.Cell(store, skill), SkillScreen.DamagePercent(skill, player), SkillScreen.Cooldown(skill, player),
+        var now = new Shown(skill, SkillScreen.Cell(store, skill), SkillScreen.DamagePercent(skill, player?.finalSkillDamageIncrease ?? 0), SkillScreen.Cooldown(skill, player?.finalSkillCooldown ?? 0),
             skill.bonusAttackPower, LanguageManager.Instance?.GetCurrentLanguage() ?? "");
         parts.SetButtons(now.Cell);
         if (shown == now) return;

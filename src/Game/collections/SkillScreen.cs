@@ -28,10 +28,9 @@ public static class SkillScreen
     }
 
     /// <summary>The damage percent shown: the final percent (the base one while that is 0), raised by the hero's skill damage.</summary>
-    public static BigInteger DamagePercent(Skill skill, Player? player)
+    public static BigInteger DamagePercent(Skill skill, int increase)
     {
         var percent = skill.finalAttackPercentage.IsZero ? skill.attackPercentage : skill.finalAttackPercentage;
-        var increase = player?.finalSkillDamageIncrease ?? 0;
         return increase > 0 ? percent + percent * increase / 100 : percent;
     }
 
@@ -40,9 +39,8 @@ public static class SkillScreen
         "<color=red>" + (percent < ShortFrom ? percent.ToString(CultureInfo.InvariantCulture) : GameManager.GetCoinText(percent)) + suffix + "</color>";
 
     /// <summary>The seconds of the cooldown after the hero's cooldown reduction.</summary>
-    public static float Cooldown(Skill skill, Player? player)
+    public static float Cooldown(Skill skill, float cut)
     {
-        var cut = player?.finalSkillCooldown ?? 0;
         return cut > 0 ? skill.cooldown - skill.cooldown * cut / 100 : skill.cooldown;
     }
 
