@@ -1,3 +1,5 @@
+using IdleArcher.Engine;
+
 namespace IdleArcher.Game.Tests.CollectionScreens;
 
 public class CollectionScreenAuditTests
@@ -9,6 +11,8 @@ public class CollectionScreenAuditTests
     {
         using var rig = new ScreenRig(language);
         var gm = rig.Game;
+        Assert.Equal(language, LanguageManager.Instance!.GetCurrentLanguage());
+        Assert.Equal(language == "ko" ? "레벨업" : "Level Up", gm.skillPopup!.parts.LevelUpButton!.transform.Find("Label")!.gameObject.GetComponent<Text>()!.text);
         rig.Own(gm.skills[0], 3);
         rig.Own(gm.companions[0], 1);
         rig.Own(gm.skillRunes[0]);

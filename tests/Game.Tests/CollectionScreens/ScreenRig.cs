@@ -8,11 +8,14 @@ internal sealed class ScreenRig : IDisposable
     public readonly GameFixture Fixture;
     public readonly InterfaceAudit Audit = RunSummary.CreateAudit();
 
+    private readonly LanguageManager.DeviceLocale savedDevice = LanguageManager.Device;
+
+    /// <summary>The scene is built on a device of <paramref name="language"/>, so every caption is made in it.</summary>
     public ScreenRig(string language = "en")
     {
+        LanguageManager.Device = new LanguageManager.DeviceLocale(language, "KR");
         Fixture = new GameFixture();
         Game.difficulty = DifficultyType.Normal;
-        LanguageManager.Instance!.currentLanguage = language;
         Fixture.RunFrames(2);
     }
 
@@ -69,5 +72,9 @@ internal sealed class ScreenRig : IDisposable
     /// <summary>Something active lies at <paramref name="path"/> ("A/B": a B under an A).</summary>
     public bool Shown(string path) => TapScript.Find(Fixture.Runtime.Scenes, path) is { gameObject.activeInHierarchy: true };
 
-    public void Dispose() => Fixture.Dispose();
+    public void Dispose()
+    {
+        Fixture.Dispose();
+        LanguageManager.Device = savedDevice;
+    }
 }
