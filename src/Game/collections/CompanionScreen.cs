@@ -66,10 +66,21 @@ public static class CompanionScreen
         return highlight;
     }
 
+    private static readonly Sprite?[] DrawnSouls = new Sprite?[CompanionManager.SoulIds];
+    private static Runtime? soulsOf;
+
+    /// <summary>The manager's picture of a soul, else the drawn one of its path, looked up once per id.</summary>
     public static Sprite SoulSprite(int id)
     {
         var manager = CompanionManager.Instance;
-        return manager != null && id >= 0 && id < manager.SoulSprite.Length && manager.SoulSprite[id] is { } drawn ? drawn : Resources.LoadSprite(ArtPaths.Soul(id));
+        if (manager != null && id >= 0 && id < manager.SoulSprite.Length && manager.SoulSprite[id] is { } given) return given;
+        if (id < 0 || id >= DrawnSouls.Length) return Resources.LoadSprite(ArtPaths.Soul(id));
+        if (!ReferenceEquals(soulsOf, Runtime.Current))
+        {
+            Array.Clear(DrawnSouls);
+            soulsOf = Runtime.Current;
+        }
+        return DrawnSouls[id] ??= Resources.LoadSprite(ArtPaths.Soul(id));
     }
 
     /// <summary>

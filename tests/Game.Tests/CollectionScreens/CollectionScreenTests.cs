@@ -214,4 +214,26 @@ public class CollectionScreenTests
         Assert.Same(unit.data, gm.equippedCompanions[0]);
         Assert.False(rig.Shown(CompanionPopup.PopupName));
     }
+
+    [Fact]
+    public void The_active_soul_lights_in_the_slot_cells_and_in_the_popup_only_of_an_equipped_companion()
+    {
+        using var rig = new ScreenRig();
+        var gm = rig.Game;
+        var units = new[] { rig.Own(gm.companions[0]), rig.Own(gm.companions[1]), rig.Own(gm.companions[2]) };
+        foreach (var unit in units) (unit.data.soul1, unit.data.soul2) = (3, 3);
+        (gm.equippedCompanions[0], gm.equippedCompanions[1]) = (units[0].data, units[1].data);
+        rig.Tap("MenuButton1");
+        rig.Tap("CompanionTab");
+        var slot = rig.Find<EquipCompanionBox>("EquipCompanionBox0");
+        Assert.True(slot.Soul1Light!.enabled);
+
+        gm.OpenCompanionPopup(units[0]);
+        rig.Fixture.RunFrames(1);
+        Assert.True(gm.companionPopup!.Soul1Light!.enabled);
+        gm.OpenCompanionPopup(units[2]);
+        rig.Fixture.RunFrames(1);
+        Assert.True(gm.companionPopup.Soul1!.activeSelf);
+        Assert.False(gm.companionPopup.Soul1Light.enabled);
+    }
 }
