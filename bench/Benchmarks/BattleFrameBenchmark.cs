@@ -28,12 +28,7 @@ public class BattleFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        Debug.ToConsole = false;
-        runtime = BenchRuntime.Create(out saveDir);
-        ProceduralArt.Register(runtime.Resources);
-        runtime.Scenes.Register(GameBoot.MainBattleSceneName, MainBattleScene.Build);
-        runtime.Scenes.LoadSceneImmediate(GameBoot.MainBattleSceneName);
-        runtime.RunFrame(Frame);
+        runtime = BenchRuntime.MainScene(out saveDir);
         store = runtime.Scenes.FindObjectOfType<GameManager>()!;
         var stage = runtime.Scenes.FindObjectOfType<StageManager>()!;
         hero = store.player!;

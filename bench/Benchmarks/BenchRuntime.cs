@@ -17,4 +17,16 @@ internal static class BenchRuntime
             Headless = true,
         });
     }
+
+    /// <summary>A runtime in the main scene after its first frame of 1/30 s (every start-up step done), logging quietly.</summary>
+    public static Runtime MainScene(out string saveDir)
+    {
+        IdleArcher.Engine.Debug.ToConsole = false;
+        var runtime = Create(out saveDir);
+        IdleArcher.Game.ProceduralArt.Register(runtime.Resources);
+        runtime.Scenes.Register(IdleArcher.Game.GameBoot.MainBattleSceneName, IdleArcher.Game.MainBattleScene.Build);
+        runtime.Scenes.LoadSceneImmediate(IdleArcher.Game.GameBoot.MainBattleSceneName);
+        runtime.RunFrame(1f / 30f);
+        return runtime;
+    }
 }

@@ -145,6 +145,7 @@ public static class ArtPaths
     /// <summary>A skill effect's picture: "Strike", "Sweep", "Aura" or "Spark".</summary>
     public static string SkillEffect(string kind) => SkillEffectsFolder + kind;
     public static string Rune(string kind, string grade, int id) => RunesFolder + kind + "_" + grade + "_" + id;
+    public static string Soul(int id) => UiFolder + "Soul_" + id;
     public static string Companion(string grade, int num) => CompanionsFolder + grade + "_" + num;
     public static string CompanionFigure(string grade, int num) => CompanionUnitsFolder + grade + "_" + num;
     public static string CompanionShot(int band) => CompanionFxFolder + "Shot_" + band;

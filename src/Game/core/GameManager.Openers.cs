@@ -27,4 +27,39 @@ public partial class GameManager
         probabilityTable.type = type;
         probabilityTable.OpenInit();
     }
+
+    /// <summary>The detail popups the collection cells open; set when the collections page is built.</summary>
+    public SkillPopup? skillPopup;
+    public CompanionPopup? companionPopup;
+    public SkillRunePopup? skillRunePopup;
+    public SupportRunePopup? supportRunePopup;
+
+    public void OpenSkillPopup(Skill skill)
+    {
+        if (skillPopup == null) return;
+        skillPopup.gameObject.SetActive(true);
+        skillPopup.skill = skill;
+    }
+
+    public void OpenCompanionPopup(Companion companion)
+    {
+        if (companionPopup == null) return;
+        companionPopup.gameObject.SetActive(true);
+        companionPopup.companion = companion;
+    }
+
+    public void OpenSkillRunePopup(Rune rune, Skill? skill)
+    {
+        if (skillRunePopup == null) return;
+        skillRunePopup.gameObject.SetActive(true);
+        skillRunePopup.skill = skill;
+        skillRunePopup.rune = rune;
+    }
+
+    public void OpenSupportRunePopup(Rune rune)
+    {
+        if (supportRunePopup == null) return;
+        supportRunePopup.gameObject.SetActive(true);
+        supportRunePopup.rune = rune;
+    }
 }
