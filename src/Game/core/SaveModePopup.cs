@@ -39,7 +39,9 @@ public sealed class SaveModePopup : Behaviour, IPointerDownHandler, IPointerUpHa
     {
         isHolding = false;
         ResetHold();
+        // Filled at once, so the cover's first frame already shows everything.
         nextDeviceRead = 0f;
+        Update();
     }
 
     protected override void Update()
@@ -154,9 +156,9 @@ public sealed class SaveModePopup : Behaviour, IPointerDownHandler, IPointerUpHa
         var middle = new Vector2(0.5f, 0.5f);
         SettingsManager.Words(Rect("Title", rt, middle, middle, middle, new Vector2(0, 620), new Vector2(700, 90)), "PowerSaving", 56, TextAnchor.MiddleCenter);
         popup.StageText = AddLabel(Rect("StageText", rt, middle, middle, middle, new Vector2(0, 480), new Vector2(800, 80)), "", 48, TextAnchor.MiddleCenter, wrap: false);
-        popup.HourText = AddLabel(Rect("HourText", rt, middle, middle, middle, new Vector2(-150, 250), new Vector2(260, 240)), "00", 200, TextAnchor.MiddleRight, wrap: false);
+        popup.HourText = AddLabel(Rect("HourText", rt, middle, middle, middle, new Vector2(-190, 250), new Vector2(260, 240)), "00", 200, TextAnchor.MiddleRight, wrap: false);
         AddLabel(Rect("Colon", rt, middle, middle, middle, new Vector2(0, 260), new Vector2(60, 240)), ":", 200, TextAnchor.MiddleCenter, wrap: false);
-        popup.MinuteText = AddLabel(Rect("MinuteText", rt, middle, middle, middle, new Vector2(150, 250), new Vector2(260, 240)), "00", 200, TextAnchor.MiddleLeft, wrap: false);
+        popup.MinuteText = AddLabel(Rect("MinuteText", rt, middle, middle, middle, new Vector2(190, 250), new Vector2(260, 240)), "00", 200, TextAnchor.MiddleLeft, wrap: false);
         popup.BatteryText = AddLabel(Rect("BatteryText", rt, middle, middle, middle, new Vector2(-180, 40), new Vector2(240, 80)), UnknownBattery, 48, TextAnchor.MiddleCenter, wrap: false);
         var dot = Rect("InternetStatusImage", rt, middle, middle, middle, new Vector2(70, 40), new Vector2(44, 44));
         popup.internetStatusImage = AddImage(dot, ArtPaths.StatusDot);
