@@ -14,7 +14,7 @@ public sealed class LanguagePopup : Behaviour
     public SettingsManager? settingsManager;
     public Button?[] LanguageButton = new Button?[2];
     /// <summary>Index 0 for a button not chosen, 1 for the chosen one.</summary>
-    public Color[] buttonColor = { new(0.55f, 0.55f, 0.6f, 1f), new(1f, 0.85f, 0.35f, 1f) };
+    public Color[] buttonColor = { new(0.6f, 0.6f, 0.65f, 1f), Color.white };
 
     protected override void Start()
     {

@@ -150,7 +150,7 @@ public sealed class SaveModePopup : Behaviour, IPointerDownHandler, IPointerUpHa
     {
         var rt = Rect(PopupName, root);
         rt.StretchToParent();
-        rt.gameObject.AddComponent<Image>().color = new Color(0.02f, 0.02f, 0.04f, 0.96f);
+        rt.gameObject.AddComponent<Image>().color = new Color(0.01f, 0.01f, 0.02f, 1f);
         rt.gameObject.tag = GameManager.PopupTag;
         var popup = rt.gameObject.AddComponent<SaveModePopup>();
         var middle = new Vector2(0.5f, 0.5f);
