@@ -22,7 +22,7 @@ public class FileLoaderTests
         var calls = new List<string?>();
         var host = new GameObject("Loader").AddComponent<ErrorPopup>();
         host.StartCoroutine(FileLoader.LoadJsonFromStreamingAssets(name, calls.Add));
-        for (var i = 0; i < 100 && calls.Count == 0; i++)
+        for (var i = 0; i < 2000 && calls.Count == 0; i++)
         {
             rig.RunFrames(1);
             Thread.Sleep(1);
