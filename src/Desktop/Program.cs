@@ -34,6 +34,7 @@ public static class Program
             if (!folderLock.Held) Debug.LogWarning($"The save folder {options.SaveDir} is read-only; nothing can be saved there.");
             try
             {
+                IdleArcher.Game.DeviceStatus.Source = new SystemDeviceStatus();
                 return args.Headless ? RunHeadless(args, options) : RunWindow(args, options);
             }
             catch (Exception e)

@@ -107,6 +107,11 @@ public static class ArtPaths
     public const string IconMail = UiFolder + "Mail";
     public const string IconBoss = UiFolder + "Boss";
     public const string IconTimer = UiFolder + "Timer";
+    public const string LanguageEnglish = UiFolder + "LanguageEnglish", LanguageKorean = UiFolder + "LanguageKorean";
+    public const string FlagEnglish = UiFolder + "FlagEnglish", FlagKorean = UiFolder + "FlagKorean";
+    public const string IconCheck = UiFolder + "Check";
+    public const string StatusDot = UiFolder + "StatusDot";
+    public const string IconPowerSaving = UiFolder + "PowerSaving";
 
     public const string FramePanel = UiFolder + "Panel";
     public const string FrameButton = UiFolder + "Button";

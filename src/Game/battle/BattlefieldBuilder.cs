@@ -109,7 +109,7 @@ public static class BattlefieldBuilder
     {
         var right = new Vector2(1f, 0f);
         var rt = UiBuild.Rect("AutoSkillButton", hud, right, right, right, new Vector2(-24f, 800f), new Vector2(180f, 90f));
-        UiBuild.AddButton(rt, ArtPaths.FrameButton, BattleUi.Words("Auto"), 34);
+        LiveText.BindLabel(UiBuild.AddButton(rt, ArtPaths.FrameButton, "", 34), () => BattleUi.Words("Auto"));
         var marker = UiBuild.Rect("AutoImage", rt, new Vector2(1, 1), new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(-8, -8), new Vector2(36, 36));
         UiBuild.AddImage(marker, ArtPaths.IconRedDot).raycastTarget = false;
         var button = rt.gameObject.AddComponent<AutoSkillButton>();
@@ -124,11 +124,11 @@ public static class BattlefieldBuilder
         UiBuild.AddImage(popupRect, ArtPaths.FramePanel, sliced: true);
         popupRect.gameObject.tag = GameManager.PopupTag;
         var popup = popupRect.gameObject.AddComponent<PlayerCombatInfo>();
-        popup.TotalDpiText = InfoRow(popupRect, 0, BattleUi.Words("CombatPower"));
-        popup.TotalAttackText = InfoRow(popupRect, 1, BattleUi.StatName(Player.AttackPowerKey));
-        popup.TotalHealthText = InfoRow(popupRect, 2, BattleUi.StatName(Player.HealthKey));
-        popup.TotalBonusAttackText = InfoRow(popupRect, 3, BattleUi.Words("AttackBonus"));
-        popup.TotalBonusHealthText = InfoRow(popupRect, 4, BattleUi.Words("HealthBonus"));
+        popup.TotalDpiText = InfoRow(popupRect, 0, () => BattleUi.Words("CombatPower"));
+        popup.TotalAttackText = InfoRow(popupRect, 1, () => BattleUi.StatName(Player.AttackPowerKey));
+        popup.TotalHealthText = InfoRow(popupRect, 2, () => BattleUi.StatName(Player.HealthKey));
+        popup.TotalBonusAttackText = InfoRow(popupRect, 3, () => BattleUi.Words("AttackBonus"));
+        popup.TotalBonusHealthText = InfoRow(popupRect, 4, () => BattleUi.Words("HealthBonus"));
         var close = UiBuild.Rect("CloseButton", popupRect, new Vector2(1, 1), new Vector2(1, 1), middle, new Vector2(-20, -20), new Vector2(72, 72));
         UiBuild.AddImage(close, ArtPaths.IconClose);
         close.gameObject.AddComponent<Button>().onClick.AddListener(popup.ClosePopup);
@@ -136,14 +136,14 @@ public static class BattlefieldBuilder
 
         var topRight = new Vector2(1, 1);
         var open = UiBuild.Rect("InfoButton", panel.transform, topRight, topRight, topRight, new Vector2(-18, -6), new Vector2(160, 50));
-        UiBuild.AddButton(open, ArtPaths.FrameButton, BattleUi.Words("Info"), 30).onClick.AddListener(popup.Open);
+        LiveText.BindLabel(UiBuild.AddButton(open, ArtPaths.FrameButton, "", 30), () => BattleUi.Words("Info")).onClick.AddListener(popup.Open);
     }
 
-    private static Text InfoRow(RectTransform popup, int row, string name)
+    private static Text InfoRow(RectTransform popup, int row, Func<string> name)
     {
         var top = new Vector2(0, 1);
         var y = -90f - row * 96f;
-        BattleUi.AddLabel(UiBuild.Rect("Name" + row, popup, top, top, top, new Vector2(48, y), new Vector2(360, 80)), name, 40, TextAnchor.MiddleLeft);
+        LiveText.Bind(BattleUi.AddLabel(UiBuild.Rect("Name" + row, popup, top, top, top, new Vector2(48, y), new Vector2(360, 80)), "", 40, TextAnchor.MiddleLeft), name);
         var right = new Vector2(1, 1);
         return BattleUi.AddLabel(UiBuild.Rect("Value" + row, popup, right, right, right, new Vector2(-48, y), new Vector2(340, 80)), "", 44, TextAnchor.MiddleRight);
     }

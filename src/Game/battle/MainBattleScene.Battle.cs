@@ -72,7 +72,7 @@ public static partial class MainBattleScene
         hud.BossStepImage = AddImage(boss, ArtPaths.FrameButtonGrey, sliced: true);
         AddImage(Rect("Icon", boss, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(48, 48)), ArtPaths.IconBoss);
         var repeat = Rect("RepeatStep", root, top, top, top, new Vector2(0, -84), new Vector2(360, 60));
-        hud.RepeatStep = AddLabel(repeat, StageHud.Words("Repeat"), 36, TextAnchor.MiddleCenter).gameObject;
+        hud.RepeatStep = LiveText.Bind(AddLabel(repeat, "", 36, TextAnchor.MiddleCenter), () => StageHud.Words("Repeat")).gameObject;
         hud.RepeatStep.SetActive(false);
     }
 
@@ -81,11 +81,11 @@ public static partial class MainBattleScene
         var right = new Vector2(1, 1);
         var button = Rect("BossButton", root, right, right, right, new Vector2(-24, -160), new Vector2(220, 110));
         AddImage(button, ArtPaths.FrameButtonRed, sliced: true);
-        AddLabel(Rect("Label", button), StageHud.Words("Boss"), 44, TextAnchor.MiddleCenter);
+        LiveText.Bind(AddLabel(Rect("Label", button), "", 44, TextAnchor.MiddleCenter), () => StageHud.Words("Boss"));
         button.gameObject.AddComponent<Button>().onClick.AddListener(() => StageManager.Instance?.CallBoss());
         hud.BossButtonObj = button.gameObject;
         var hint = Rect("BossButtonHint", root, right, right, right, new Vector2(-24, -280), new Vector2(420, 56));
-        hud.BossButtonHint = AddLabel(hint, StageHud.Words("Hint"), 30, TextAnchor.MiddleRight).gameObject;
+        hud.BossButtonHint = LiveText.Bind(AddLabel(hint, "", 30, TextAnchor.MiddleRight), () => StageHud.Words("Hint")).gameObject;
         hud.BossButtonObj.SetActive(false);
         hud.BossButtonHint.SetActive(false);
     }
@@ -119,8 +119,8 @@ public static partial class MainBattleScene
         hud.BossChallengeImage = AddImage(Rect("Boss", challenge, middle, middle, middle, new Vector2(0, 20), new Vector2(200, 200)), ArtPaths.Boss("Ghost"));
         for (var i = 0; i < hud.BossSprites.Length; i++) hud.BossSprites[i] = Resources.LoadSprite(ArtPaths.Boss(ArtPaths.EnemyTypes[i]));
         hud.BossChallenge = challenge.gameObject;
-        hud.BossClear = Banner(root, "BossClear", StageHud.Words("Clear"), ArtPaths.FrameButtonGreen).gameObject;
-        var fail = Banner(root, "BossFail", StageHud.Words("Fail"), ArtPaths.FrameButtonRed);
+        hud.BossClear = Banner(root, "BossClear", "Clear", ArtPaths.FrameButtonGreen).gameObject;
+        var fail = Banner(root, "BossFail", "Fail", ArtPaths.FrameButtonRed);
         var close = Rect("Close", fail, new Vector2(1, 1), new Vector2(1, 1), middle, new Vector2(-10, -10), new Vector2(64, 64));
         AddImage(close, ArtPaths.IconClose);
         close.gameObject.AddComponent<Button>().onClick.AddListener(() => StageManager.Instance?.BossFailClose());
@@ -130,12 +130,12 @@ public static partial class MainBattleScene
         hud.BossFail.SetActive(false);
     }
 
-    private static RectTransform Banner(RectTransform root, string name, string words, string frame)
+    private static RectTransform Banner(RectTransform root, string name, string key, string frame)
     {
         var middle = new Vector2(0.5f, 0.5f);
         var banner = Rect(name, root, middle, middle, middle, new Vector2(0, 260), new Vector2(640, 180));
         AddImage(banner, frame, sliced: true);
-        AddLabel(Rect("Label", banner), words, 64, TextAnchor.MiddleCenter);
+        LiveText.Bind(AddLabel(Rect("Label", banner), "", 64, TextAnchor.MiddleCenter), () => StageHud.Words(key));
         return banner;
     }
 }

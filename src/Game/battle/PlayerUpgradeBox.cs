@@ -54,7 +54,7 @@ public partial class PlayerUpgradeBox : Behaviour
         clickTime = 0f;
         clickCnt = 0;
         // Named here, not when the panel is built: the text service wakes with the scene, after the builder ran.
-        if (ActNameText != null) ActNameText.text = BattleUi.StatName(typeStr);
+        if (ActNameText != null) LiveText.Bind(ActNameText, () => BattleUi.StatName(typeStr));
         if (UpgradeButton == null) return;
         UpgradeButton.onPointerDown.AddListener(ClickDown);
         UpgradeButton.onPointerUp.AddListener(ClickUp);

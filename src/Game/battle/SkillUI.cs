@@ -101,7 +101,7 @@ public partial class SkillUI : Behaviour
         ui.useImage = Layer(rt, "UseImage", 10f, new Color(0.1f, 0.08f, 0.02f, 0.45f));
         ui.useImage.fillMethod = FillMethod.Radial360;
         var none = UiBuild.Rect("NoneMark", rt);
-        BattleUi.AddLabel(none, BattleUi.Words("None"), 28, TextAnchor.MiddleCenter);
+        LiveText.Bind(BattleUi.AddLabel(none, "", 28, TextAnchor.MiddleCenter), () => BattleUi.Words("None"));
         ui.NoneMark = none.gameObject;
         var lockRect = UiBuild.Rect("SkillLock", rt);
         lockRect.StretchToParent(0, 0, 0, 0);

@@ -32,9 +32,7 @@ public partial class StageHud : Behaviour
     public StageManager? stage;
     public GameManager? store;
 
-    private DifficultyType shownDifficulty = (DifficultyType)(-1);
-    private int shownStage = -1, shownChapter = -1;
-    private string shownLanguage = "";
+    private readonly StagePositionLabel position = new();
     private int shownTenths = int.MinValue;
 
     // The banners' and buttons' words in English and Korean.
@@ -90,15 +88,7 @@ public partial class StageHud : Behaviour
 
     private void ShowPosition()
     {
-        if (StepText == null) return;
-        var language = LanguageManager.Instance?.GetCurrentLanguage() ?? "";
-        if (store!.difficulty == shownDifficulty && store.stage == shownStage && store.chapter == shownChapter && language == shownLanguage) return;
-        shownDifficulty = store.difficulty;
-        shownStage = store.stage;
-        shownChapter = store.chapter;
-        shownLanguage = language;
-        var name = LanguageManager.Instance?.GetDifficultyName(shownDifficulty.ToString()) ?? shownDifficulty.ToString();
-        StepText.text = name + " " + shownStage + "-" + shownChapter + " ";
+        if (StepText != null) position.Show(store!, StepText);
     }
 
     private void ShowSteps()

@@ -25,7 +25,7 @@ public partial class StatUpgradePanel : Behaviour
         var root = UiBuild.Rect("TrainingPanel", parent, bottom, bottom, bottom, new Vector2(0f, 12f), size);
         UiBuild.AddImage(root, ArtPaths.FramePanel, sliced: true);
         var title = UiBuild.Rect("Title", root, new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(24, -6), new Vector2(400, 52));
-        BattleUi.AddLabel(title, BattleUi.Words("Training"), 38, TextAnchor.MiddleLeft);
+        LiveText.Bind(BattleUi.AddLabel(title, "", 38, TextAnchor.MiddleLeft), () => BattleUi.Words("Training"));
         var panel = root.gameObject.AddComponent<StatUpgradePanel>();
         panel.boxes = new PlayerUpgradeBox[keys.Length];
         for (var i = 0; i < keys.Length; i++)
@@ -63,7 +63,7 @@ public partial class StatUpgradePanel : Behaviour
         price.StretchToParent(56, 8, 8, 8);
         box.ActPriceText = BattleUi.AddLabel(price, "", 32, TextAnchor.MiddleCenter);
         var max = UiBuild.Rect("MaxButton", rt, right, right, right, new Vector2(-14, 0), new Vector2(200, 112));
-        UiBuild.AddButton(max, ArtPaths.FrameButtonGrey, BattleUi.Words("Max"), 36).interactable = false;
+        LiveText.BindLabel(UiBuild.AddButton(max, ArtPaths.FrameButtonGrey, "", 36), () => BattleUi.Words("Max")).interactable = false;
         box.MaxButton = max.gameObject;
         max.gameObject.SetActive(false);
         return box;

@@ -25,12 +25,12 @@ public sealed class GachaBoxRune : Behaviour
         var (rt, content) = Panel(frame, "RuneGachaBox", top, RuneBoxHeight, "RuneTitle");
         var box = rt.gameObject.AddComponent<GachaBoxRune>();
         box.Content = content.gameObject;
-        UiBuild.AddLabel(At("MileageLabel", content, 330, -8, 180, 56), GachaTexts.Words("Mileage"), 32, TextAnchor.MiddleRight, wrap: false);
+        LiveText.Bind(UiBuild.AddLabel(At("MileageLabel", content, 330, -8, 180, 56), "", 32, TextAnchor.MiddleRight, wrap: false), () => GachaTexts.Words("Mileage"));
         box.MileageSlider = Bar(content, "MileageSlider", 524, -14, 300, out box.MileageText);
         box.MileageSlider.maxValue = RuneManager.MileagePerTicket;
         ProbabilityTable.OddsButton(rt, 840, -8, 144, 60, ProbabilityTable.RuneType);
         var premium = At("PrimiumButton", content, 16, -80, 600, 72);
-        box.PrimiumButton = UiBuild.AddButton(premium, ArtPaths.FrameButtonRed, GachaTexts.Words("Premium"), 34);
+        box.PrimiumButton = LiveText.BindLabel(UiBuild.AddButton(premium, ArtPaths.FrameButtonRed, "", 34), () => GachaTexts.Words("Premium"));
         premium.Find("Label")!.gameObject.rectTransform.StretchToParent(150, 6, 10, 8);
         UiBuild.AddImage(At("Icon", premium, 20, -6, 60, 60), ArtPaths.IconRuneTicket).raycastTarget = false;
         box.TicketText = UiBuild.AddLabel(At("TicketText", premium, 84, -6, 70, 60), "0", 36, TextAnchor.MiddleLeft, wrap: false);

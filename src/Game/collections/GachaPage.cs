@@ -37,7 +37,7 @@ public static class GachaPage
         var topMiddle = new Vector2(0.5f, 1);
         var box = Rect(name, frame, topMiddle, topMiddle, topMiddle, new Vector2(0, top), new Vector2(BoxWidth, height));
         AddImage(box, ArtPaths.FrameSlot, sliced: true);
-        AddLabel(At("Title", box, 16, -8, 300, 56), GachaTexts.Words(title), 36, TextAnchor.MiddleLeft, wrap: false);
+        LiveText.Bind(AddLabel(At("Title", box, 16, -8, 300, 56), "", 36, TextAnchor.MiddleLeft, wrap: false), () => GachaTexts.Words(title));
         var content = Rect("Content", box);
         content.StretchToParent();
         return (box, content);
@@ -73,13 +73,13 @@ public static class GachaPage
     public static Button Framed(RectTransform rt, string frame, string caption)
     {
         AddImage(rt, frame, sliced: true);
-        AddLabel(At("Caption", rt, 12, -10, rt.sizeDelta.X - 24, 64), GachaTexts.Words(caption), 34, TextAnchor.MiddleCenter, wrap: false);
+        LiveText.Bind(AddLabel(At("Caption", rt, 12, -10, rt.sizeDelta.X - 24, 64), "", 34, TextAnchor.MiddleCenter, wrap: false), () => GachaTexts.Words(caption));
         return rt.gameObject.AddComponent<Button>();
     }
 
     /// <summary>A labelled button of one line.</summary>
     public static Button TextButton(RectTransform parent, string name, float x, float y, float width, float height, string frame, string caption) =>
-        AddButton(At(name, parent, x, y, width, height), frame, GachaTexts.Words(caption), 34);
+        LiveText.BindLabel(AddButton(At(name, parent, x, y, width, height), frame, "", 34), () => GachaTexts.Words(caption));
 
     /// <summary>A bar with its text laid over it.</summary>
     public static Slider Bar(RectTransform parent, string name, float x, float y, float width, out Text label)
@@ -104,8 +104,8 @@ public static class GachaPage
         AddImage(cover, ArtPaths.FrameButtonGrey, sliced: true);
         var middle = new Vector2(0.5f, 0.5f);
         AddImage(Rect("Icon", cover, middle, middle, middle, new Vector2(-110, 0), new Vector2(80, 80)), ArtPaths.IconLock).raycastTarget = false;
-        AddLabel(Rect("Text", cover, middle, middle, middle, new Vector2(60, 0), new Vector2(240, 70)), GachaTexts.Words("Locked"), 40,
-            TextAnchor.MiddleLeft, wrap: false);
+        LiveText.Bind(AddLabel(Rect("Text", cover, middle, middle, middle, new Vector2(60, 0), new Vector2(240, 70)), "", 40,
+            TextAnchor.MiddleLeft, wrap: false), () => GachaTexts.Words("Locked"));
         cover.gameObject.SetActive(false);
         return cover.gameObject;
     }

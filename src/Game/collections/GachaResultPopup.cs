@@ -67,7 +67,7 @@ public sealed class GachaResultPopup : Behaviour
         rt.gameObject.tag = GameManager.PopupTag;
         AddImage(rt, ArtPaths.FramePanel, sliced: true);
         var popup = rt.gameObject.AddComponent<GachaResultPopup>();
-        AddLabel(At("Title", rt, 30, -24, 560, 72), GachaTexts.Words("ResultTitle"), 50, TextAnchor.MiddleLeft, wrap: false);
+        LiveText.Bind(AddLabel(At("Title", rt, 30, -24, 560, 72), "", 50, TextAnchor.MiddleLeft, wrap: false), () => GachaTexts.Words("ResultTitle"));
         var icons = new[] { ArtPaths.IconSkillTicket, ArtPaths.IconCompanionTicket, ArtPaths.IconRuneTicket };
         for (var k = 0; k < icons.Length; k++)
         {
@@ -80,7 +80,7 @@ public sealed class GachaResultPopup : Behaviour
         BuildList(rt, popup);
         var mileage = At("GachaMileage", rt, 250, -1230, 500, 70);
         AddImage(mileage, ArtPaths.FrameButtonRed, sliced: true);
-        AddLabel(At("Label", mileage, 20, -6, 260, 58), GachaTexts.Words("Mileage"), 34, TextAnchor.MiddleRight, wrap: false);
+        LiveText.Bind(AddLabel(At("Label", mileage, 20, -6, 260, 58), "", 34, TextAnchor.MiddleRight, wrap: false), () => GachaTexts.Words("Mileage"));
         AddLabel(At("CntText", mileage, 300, -6, 180, 58), "+0", 38, TextAnchor.MiddleLeft, wrap: false);
         popup.GachaMileage = mileage.gameObject;
         BuildButtons(rt, popup);

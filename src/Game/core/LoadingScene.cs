@@ -104,13 +104,7 @@ public static class LoadingScene
         var row = At(key + "Row", panel, new Vector2(0, y), new Vector2(840, 100));
         var left = new Vector2(0, 0.5f);
         var box = Rect(key + "Toggle", row, left, left, left, Vector2.Zero, new Vector2(84, 84));
-        AddImage(box, ArtPaths.FrameSlot, sliced: true);
-        var tick = Rect("Tick", box);
-        tick.StretchToParent(16, 16, 16, 16);
-        var tickImage = AddImage(tick, ArtPaths.FrameButtonGreen, sliced: true);
-        tickImage.raycastTarget = false;
-        var toggle = box.gameObject.AddComponent<Toggle>();
-        toggle.graphic = tickImage;
+        var toggle = AddToggle(box, ArtPaths.FrameSlot, 16);
         toggle.SetIsOnWithoutNotify(true);
         AddLabel(Rect("Label", row, left, left, left, new Vector2(100, 0), new Vector2(520, 96)), texts.GetGateText(key), 36, TextAnchor.MiddleLeft);
         var right = new Vector2(1, 0.5f);

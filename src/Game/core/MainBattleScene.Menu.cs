@@ -40,8 +40,8 @@ public static partial class MainBattleScene
         var frame = Rect("Frame", page, bottom, bottom, bottom, new Vector2(0, PageFrameBottom), PageFrameSize);
         AddImage(frame, ArtPaths.FramePanel, sliced: true);
         var topLeft = new Vector2(0, 1);
-        AddLabel(Rect("Title", frame, topLeft, topLeft, topLeft, new Vector2(24, -6), new Vector2(600, 52)), MenuName(key), 38,
-            TextAnchor.MiddleLeft, wrap: false);
+        LiveText.Bind(AddLabel(Rect("Title", frame, topLeft, topLeft, topLeft, new Vector2(24, -6), new Vector2(600, 52)), "", 38,
+            TextAnchor.MiddleLeft, wrap: false), () => MenuName(key));
         var topRight = new Vector2(1, 1);
         var close = Rect("CloseButton", frame, topRight, topRight, new Vector2(0.5f, 0.5f), new Vector2(-40, -32), new Vector2(64, 64));
         AddImage(close, ArtPaths.IconClose);
@@ -91,7 +91,7 @@ public static partial class MainBattleScene
         mark.gameObject.SetActive(!shown);
         close.gameObject.SetActive(shown);
         var label = Rect("Label", rt, Vector2.Zero, new Vector2(1, 0), new Vector2(0.5f, 0), new Vector2(0, 10), new Vector2(-16, 56));
-        AddLabel(label, MenuName(key), 34, TextAnchor.MiddleCenter);
+        LiveText.Bind(AddLabel(label, "", 34, TextAnchor.MiddleCenter), () => MenuName(key));
         return (close.gameObject, mark.gameObject);
     }
 

@@ -30,6 +30,7 @@ public static partial class MainBattleScene
         AddRewardsAndDungeons(scene, refs);
         AddSummon(refs);
         AddCollections(refs);
+        AddSettings(refs);
         // Last, so toasts lie over every popup.
         TooltipController.Build(refs.MainCanvas.gameObject.rectTransform);
         ToastManager.Build(refs.MainCanvas.gameObject.rectTransform);

@@ -45,6 +45,19 @@ public static class UiBuild
         return text;
     }
 
+    /// <summary>An on/off switch on <paramref name="box"/>: a sliced frame whose green "Tick", inset by <paramref name="inset"/>, shows while on.</summary>
+    public static Toggle AddToggle(RectTransform box, string frame, float inset)
+    {
+        AddImage(box, frame, sliced: true);
+        var tick = Rect("Tick", box);
+        tick.StretchToParent(inset, inset, inset, inset);
+        var tickImage = AddImage(tick, ArtPaths.FrameButtonGreen, sliced: true);
+        tickImage.raycastTarget = false;
+        var toggle = box.gameObject.AddComponent<Toggle>();
+        toggle.graphic = tickImage;
+        return toggle;
+    }
+
     /// <summary>A labelled button with a sliced frame.</summary>
     public static Button AddButton(RectTransform rt, string frame, string label, float fontSize)
     {

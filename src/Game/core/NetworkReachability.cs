@@ -1,0 +1,9 @@
+namespace IdleArcher.Game;
+
+/// <summary>How the device reaches the network.</summary>
+public enum NetworkReachability
+{
+    NotReachable,
+    ReachableViaCarrierDataNetwork,
+    ReachableViaLocalAreaNetwork,
+}
