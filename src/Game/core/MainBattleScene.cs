@@ -29,6 +29,7 @@ public static partial class MainBattleScene
         BattlefieldBuilder.Build(scene, refs);
         AddRewardsAndDungeons(scene, refs);
         AddSummon(refs);
+        MainQuestBarBuilder.Build(refs);
         // Last, so toasts lie over every popup.
         TooltipController.Build(refs.MainCanvas.gameObject.rectTransform);
         ToastManager.Build(refs.MainCanvas.gameObject.rectTransform);
