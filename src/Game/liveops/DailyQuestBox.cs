@@ -16,9 +16,9 @@ public class DailyQuestBox : Behaviour
     private RewardType shownKind = (RewardType)(-1);
     private readonly LabelCache progressCache = new(), amountCache = new();
 
-    private void Start() => gm = GameManager.Instance;
+    protected override void Start() => gm = GameManager.Instance;
 
-    private void Update()
+    protected override void Update()
     {
         var quest = gm == null ? null : Find(gm.dailyQuests, questId);
         if (quest == null) return;

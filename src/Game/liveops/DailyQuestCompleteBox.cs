@@ -12,9 +12,9 @@ public class DailyQuestCompleteBox : Behaviour
     private GameManager? gm;
     private readonly LabelCache progressCache = new(), amountCache = new();
 
-    private void Start() => gm = GameManager.Instance;
+    protected override void Start() => gm = GameManager.Instance;
 
-    private void Update()
+    protected override void Update()
     {
         var quest = gm == null ? null : DailyQuestBox.Find(gm.dailyQuests, DailyQuestManager.CompletedQuestsId);
         if (quest == null) return;

@@ -20,13 +20,13 @@ public partial class DailyQuestManager
     private string restText = "";
     private long restMinute = -1;
 
-    private void Start()
+    protected override void Start()
     {
         gm = GameManager.Instance;
         if (gm != null) JoinVideoRewards(gm);
     }
 
-    private void Update()
+    protected override void Update()
     {
         if (gm == null) return;
         ResetDailyQuestsIfNeeded();

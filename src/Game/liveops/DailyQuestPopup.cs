@@ -12,9 +12,9 @@ public class DailyQuestPopup : Behaviour
     private DailyQuestManager? manager;
     private readonly int[] order = new int[DailyQuestManager.VideoQuestCount];
 
-    private void Start() => manager = DailyQuestManager.Instance;
+    protected override void Start() => manager = DailyQuestManager.Instance;
 
-    private void Update()
+    protected override void Update()
     {
         if (TimeText != null && manager != null) TimeText.text = manager.RestTime();
     }

@@ -22,7 +22,7 @@ public class MainQuestBar : Behaviour
     private int shownIndex = int.MinValue, shownProgress, shownGoal, shownStage, shownChapter, shownQuestId = -1;
     private DifficultyType shownDifficulty;
 
-    private void Start()
+    protected override void Start()
     {
         RewardButton = GetComponent<Button>();
         BarImage = GetComponent<Image>();
@@ -31,7 +31,7 @@ public class MainQuestBar : Behaviour
         quests = QuestManager.Instance;
     }
 
-    private void Update()
+    protected override void Update()
     {
         if (gm == null || quests == null) return;
         var quest = quests.CurrentQuest;

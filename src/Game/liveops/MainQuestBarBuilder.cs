@@ -21,7 +21,8 @@ public static class MainQuestBarBuilder
     private static void BuildBar(RectTransform root)
     {
         var bottom = new Vector2(0.5f, 0);
-        var y = MainBattleScene.BottomMenuHeight + MainBattleScene.PageFrameBottom + MainBattleScene.PageFrameSize.Y + 8;
+        // Above the skill buttons, which stand over the open page.
+        var y = MainBattleScene.BottomMenuHeight + MainBattleScene.PageFrameBottom + MainBattleScene.PageFrameSize.Y + 180;
         var rt = Rect("MainQuestBar", root, bottom, bottom, bottom, new Vector2(0, y), new Vector2(1000, BarHeight));
         AddImage(rt, ArtPaths.FramePanel, sliced: true);
         rt.gameObject.AddComponent<Animator>();

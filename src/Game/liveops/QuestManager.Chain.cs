@@ -6,7 +6,7 @@ public partial class QuestManager
 
     private GameManager? store;
 
-    private void Update()
+    protected override void Update()
     {
         if (!init || CurrentQuest == null) return;
         store ??= GameManager.Instance;

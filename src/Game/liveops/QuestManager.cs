@@ -42,14 +42,11 @@ public partial class QuestManager : Singleton<QuestManager>
     {
         StartupTrace.Note(nameof(SetQuest));
         var gm = GameManager.Instance!;
-        if (gm.currentQuestIndex > LastSequentialId)
+        var cycle = CycleOf(gm.currentQuestIndex);
+        if (gm.repeatCicle != cycle)
         {
-            var cycle = CycleOf(gm.currentQuestIndex);
-            if (gm.repeatCicle != cycle)
-            {
-                Engine.Debug.LogWarning("Saved quest cycle " + gm.repeatCicle + " names no quest for index " + gm.currentQuestIndex + "; cycle " + cycle + " used.");
-                gm.repeatCicle = cycle;
-            }
+            Engine.Debug.LogWarning("Saved quest cycle " + gm.repeatCicle + " names no quest for index " + gm.currentQuestIndex + "; cycle " + cycle + " used.");
+            gm.repeatCicle = cycle;
         }
         PickCurrent(gm);
         if (CurrentQuest == null) return;
@@ -57,8 +54,8 @@ public partial class QuestManager : Singleton<QuestManager>
         StartNextQuest();
     }
 
-    /// <summary>The cycle that chain position <paramref name="index"/> (past the sequential quests) lies in.</summary>
-    public static int CycleOf(int index) => (index - LastSequentialId - 1) / RepeatingQuestCount;
+    /// <summary>The cycle that chain position <paramref name="index"/> lies in (0 within the sequential quests).</summary>
+    public static int CycleOf(int index) => index <= LastSequentialId ? 0 : (index - LastSequentialId - 1) / RepeatingQuestCount;
 
     /// <summary>
     /// Main-quest progress: with <paramref name="real"/> set only the current quest counts. A missing or completed

@@ -8,9 +8,9 @@ public class ResetTimer : Behaviour
     public Text? TimeText;
     private DailyQuestManager? manager;
 
-    private void Start() => manager = DailyQuestManager.Instance;
+    protected override void Start() => manager = DailyQuestManager.Instance;
 
-    private void Update()
+    protected override void Update()
     {
         if (TimeText != null && manager != null) TimeText.text = manager.RestTime();
     }
