@@ -24,6 +24,9 @@ public static class MainQuestBarBuilder
         // Above the skill buttons, which stand over the open page.
         var y = MainBattleScene.BottomMenuHeight + MainBattleScene.PageFrameBottom + MainBattleScene.PageFrameSize.Y + 180;
         var rt = Rect("MainQuestBar", root, bottom, bottom, bottom, new Vector2(0, y), new Vector2(1000, BarHeight));
+        // Under the menu pages, so an open page and its contents lie over the bar.
+        var pages = TapFind(root, "MenuPages");
+        if (pages != null) rt.SetSiblingIndex(pages.GetSiblingIndex());
         AddImage(rt, ArtPaths.FramePanel, sliced: true);
         rt.gameObject.AddComponent<Animator>();
         var button = rt.gameObject.AddComponent<Button>();

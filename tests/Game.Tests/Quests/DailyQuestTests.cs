@@ -13,6 +13,15 @@ public class DailyQuestTests
         Assert.Equal(DateTime.Parse(next), DailyQuestManager.NextResetMoment(DateTime.Parse(last)));
 
     [Fact]
+    public void NewGameResetsOnItsFirstFrame()
+    {
+        using var game = new GameFixture();
+        var gm = game.Game;
+        Assert.InRange(gm.lastResetTime, GameFixture.DefaultStart, GameFixture.DefaultStart.AddSeconds(1));
+        Assert.Equal((2, 2, 5, 0f), (gm.dungeonTicketPinball, gm.dungeonTicketPinballAds, gm.spinCnt, gm.spinCoolTime));
+    }
+
+    [Fact]
     public void ResetRunsOnTheFrameThat05Reaches()
     {
         using var game = new GameFixture(startLocal: new DateTime(2025, 3, 12, 4, 59, 0));
