@@ -90,9 +90,11 @@ public static class MainQuestBarBuilder
             TextAnchor.MiddleCenter, wrap: false);
         AddLabel(Rect("ResetLabel", rt, top, top, top, new Vector2(-110, -96), new Vector2(360, 50)), LanguageManager.RewardWord("DailyReset"), 34,
             TextAnchor.MiddleRight, wrap: false);
-        popup.TimeText = AddLabel(Rect("TimeText", rt, top, top, top, new Vector2(150, -96), new Vector2(160, 50)), "00:00", 36,
+        popup.TimeText = AddLabel(Rect("TimeText", rt, top, top, top, new Vector2(175, -96), new Vector2(160, 50)), "00:00", 36,
             TextAnchor.MiddleLeft, wrap: false);
-        var content = Rect("Content", rt, top, top, top, new Vector2(0, -160), new Vector2(940, DailyQuestManager.VideoQuestCount * CellHeight));
+        var listSize = new Vector2(940, DailyQuestManager.VideoQuestCount * CellHeight);
+        var list = Rect("List", rt, top, top, top, new Vector2(0, -160), listSize);
+        var content = Rect("Content", list, top, top, top, Vector2.Zero, listSize);
         popup.content = content;
         popup.questItems = new DailyQuestBox[DailyQuestManager.VideoQuestCount];
         for (var i = 0; i < popup.questItems.Length; i++) popup.questItems[i] = BuildCell(content, i, popup);

@@ -41,4 +41,16 @@ public static class RewardGrant
         }
         Engine.Debug.LogWarning("Reward names skin " + id + ", which no skin has; nothing owned.");
     }
+
+    /// <summary>The currencies that quest and attendance rewards pay, for the run summary.</summary>
+    public static Dictionary<string, object?> WalletSummary(GameManager gm) => new()
+    {
+        ["balls"] = gm.PinballCnt.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        ["pinballPoints"] = gm.pinballPoint.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        ["skillTickets"] = gm.skillGachaTicket,
+        ["companionTickets"] = gm.companionGachaTicket,
+        ["runeTickets"] = gm.runeGachaTicket,
+        ["dungeonKeys"] = new[] { gm.dungeonTicketPinball, gm.dungeonTicketGold, gm.dungeonTicketDia, gm.dungeonTicketPinpoint },
+        ["skinExpWater"] = gm.skinExpWater,
+    };
 }
