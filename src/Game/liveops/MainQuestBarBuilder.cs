@@ -13,12 +13,14 @@ public static class MainQuestBarBuilder
     public static void Build(SceneRefs refs)
     {
         var root = refs.MainCanvas.gameObject.rectTransform;
-        BuildBar(root);
+        var bar = BuildBar(root);
+        QuestManager.Instance?.SetIconPoints(bar, refs.DiamondText.gameObject.rectTransform, MenuButton(refs, 1), MenuButton(refs, 4),
+            MenuButton(refs, 2), MenuButton(refs, 3));
         var popup = BuildPopup(root);
         BuildButton(root, popup);
     }
 
-    private static void BuildBar(RectTransform root)
+    private static RectTransform BuildBar(RectTransform root)
     {
         var bottom = new Vector2(0.5f, 0);
         // Above the skill buttons, which stand over the open page.
@@ -45,7 +47,10 @@ public static class MainQuestBarBuilder
         button.onClick.AddListener(bar.ClickReward);
         var quests = QuestManager.Instance;
         if (quests != null) quests.mainQuestBar = bar;
+        return rt;
     }
+
+    private static RectTransform MenuButton(SceneRefs refs, int index) => TapFind(refs.BottomMenu, "MenuButton" + index) ?? refs.BottomMenu;
 
     private static void BuildButton(RectTransform root, DailyQuestPopup popup)
     {

@@ -79,5 +79,10 @@ public partial class QuestManager
         }
     }
 
-    private void GiveReward(RewardType rewardType, int rewardAmount) => RewardGrant.Pay(GameManager.Instance!, rewardType, rewardAmount);
+    /// <summary>Pays the reward at once; the icons that fly after it are only a show.</summary>
+    private void GiveReward(RewardType rewardType, int rewardAmount)
+    {
+        RewardGrant.Pay(GameManager.Instance!, rewardType, rewardAmount);
+        FlyIcons(rewardType);
+    }
 }

@@ -81,6 +81,27 @@ public class QuestChainTests
     }
 
     [Theory]
+    [InlineData(RewardType.Dia, 10)]
+    [InlineData(RewardType.RuneGachaTicket, 10)]
+    [InlineData(RewardType.PinballPoint, 10)]
+    [InlineData(RewardType.DungeonTicketDia, 1)]
+    [InlineData(RewardType.TicketBundle, 0)]
+    [InlineData(RewardType.Skin, 0)]
+    public void ClaimPaysAtOnceAndFliesIconsByKind(RewardType kind, int icons)
+    {
+        using var game = new GameFixture();
+        var quests = QuestManager.Instance!;
+        var quest = quests.CurrentQuest!;
+        (quest.rewardType, quest.rewardAmount, quest.isCompleted) = (kind, 1, true);
+        var dia = game.Game.dia;
+        quests.CompleteQuest();
+        Assert.Equal(dia + (kind == RewardType.Dia ? 1 : 0), game.Game.dia);
+        Assert.Equal(icons, game.Runtime.Scenes.FindObjectsOfType<RewardItem>().Count());
+        game.RunFrames(60);
+        Assert.Empty(game.Runtime.Scenes.FindObjectsOfType<RewardItem>());
+    }
+
+    [Theory]
     [InlineData(RewardType.TicketBundle, 3)]
     [InlineData(RewardType.DungeonTicketGold, 3)]
     public void GrantPaysTheNamedKind(RewardType kind, int amount)
