@@ -80,6 +80,29 @@ public class DailyQuestTests
     }
 
     [Fact]
+    public void ASavedListOfElevenIsReplacedByTheFreshTwelve()
+    {
+        using var game = new GameFixture();
+        var gm = game.Game;
+        gm.dailyQuests = gm.dailyQuests.Take(11).Select(q => { var c = q.CloneRecord(); c.progress1 = 3; return c; }).ToList();
+        DailyQuestManager.Instance!.SetDailyQuest();
+        Assert.Equal(Enumerable.Range(1, 12), gm.dailyQuests.Select(q => q.questId));
+        Assert.All(gm.dailyQuests, q => Assert.Equal(0, q.progress1));
+    }
+
+    [Theory]
+    [InlineData(3, false, false, false, false, DailyQuestBox.CellState.Go)]
+    [InlineData(9, false, false, false, false, DailyQuestBox.CellState.None)]
+    [InlineData(3, true, false, false, true, DailyQuestBox.CellState.Claim)]
+    [InlineData(3, true, true, true, true, DailyQuestBox.CellState.AdsClaim)]
+    [InlineData(3, true, true, true, false, DailyQuestBox.CellState.Check)]
+    public void CellOffersOneButtonByState(int id, bool goal1, bool claimed, bool done, bool waiting, DailyQuestBox.CellState state)
+    {
+        var quest = new DailyQuest { questId = id, isGoal1Completed = goal1, isGoal1RewardClaimed = claimed, isCompleted = done, isRewardAvailable = waiting };
+        Assert.Equal(state, DailyQuestBox.StateOf(quest));
+    }
+
+    [Fact]
     public void CellsSortWaitingFirstAndFinishedLast()
     {
         var quests = Enumerable.Range(1, 12).Select(id => new DailyQuest { questId = id }).ToList();
