@@ -45,9 +45,9 @@ public class QuestChainTests
         Assert.True(quest.isCompleted);
         var before = game.Game.PinballCnt;
         quests.CompleteQuest();
+        Assert.Equal(before + quest.rewardAmount, game.Game.PinballCnt);
         Assert.Equal(2, game.Game.currentQuestIndex);
         Assert.Equal(2, quests.CurrentQuest!.questId);
-        Assert.True(game.Game.PinballCnt > before || quest.rewardType != RewardType.PinballCnt);
     }
 
     [Fact]
@@ -124,5 +124,24 @@ public class QuestChainTests
         Assert.Equal("Training", MainQuestBar.Shortcut("trainnig"));
         Assert.Equal(9, RewardIcons.Index(RewardType.PinballPoint));
         Assert.Equal(0, RewardIcons.Index(RewardType.Skin));
+    }
+
+    [Fact]
+    public void TappingTheBarClaimsAPassedStageGoalAndShowsTheNext()
+    {
+        using var game = new GameFixture();
+        var gm = game.Game;
+        gm.currentQuestIndex = 5;
+        QuestManager.Instance!.SetQuest();
+        (gm.stage, gm.chapter) = (1, 6);
+        var keys = gm.dungeonTicketPinball;
+        var reward = QuestManager.Instance.CurrentQuest!.rewardAmount;
+        game.RunFrames(1);
+        Assert.True(QuestManager.Instance.CurrentQuest!.isCompleted);
+        Taps.Tap(game, "MainQuestBar");
+        game.RunFrames(1);
+        Assert.Equal(6, gm.currentQuestIndex);
+        Assert.Equal("6", game.Runtime.Scenes.FindObjectOfType<MainQuestBar>()!.TitleText!.text);
+        Assert.Equal(keys + reward, gm.dungeonTicketPinball);
     }
 }
