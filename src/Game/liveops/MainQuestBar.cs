@@ -21,12 +21,16 @@ public class MainQuestBar : Behaviour
     private QuestManager? quests;
     private int shownIndex = int.MinValue, shownProgress, shownGoal, shownStage, shownChapter, shownQuestId = -1;
     private DifficultyType shownDifficulty;
+    private bool shownClaimable;
+    private Sprite? plainFrame, claimFrame;
 
     protected override void Start()
     {
         RewardButton = GetComponent<Button>();
         BarImage = GetComponent<Image>();
         animator = GetComponent<Animator>();
+        plainFrame = BarImage?.sprite;
+        claimFrame = Resources.LoadSprite(ArtPaths.FrameButtonGreen);
         gm = GameManager.Instance;
         quests = QuestManager.Instance;
     }
@@ -47,7 +51,8 @@ public class MainQuestBar : Behaviour
         }
         var claimable = quest.isCompleted && !quest.isRewarded;
         animator?.SetBool("On", claimable);
-        if (BarImage != null) BarImage.color = claimable ? ClaimColor : Color.white;
+        if (BarImage != null && shownClaimable != claimable) BarImage.sprite = claimable ? claimFrame : plainFrame;
+        shownClaimable = claimable;
         DailyQuestBox.SetShown(QuestHand, ShowsHand(gm, claimable));
         if (quest.questId == shownQuestId && gm.currentQuestIndex == shownIndex && quest.progress == shownProgress && quest.goal == shownGoal
             && quest.stage == shownStage && quest.chapter == shownChapter && quest.difficulty == shownDifficulty) return;
@@ -67,8 +72,6 @@ public class MainQuestBar : Behaviour
             DailyQuestBox.SetShown(RewardImage.gameObject, true);
         }
     }
-
-    private static readonly Color ClaimColor = new(1f, 0.92f, 0.55f, 1f);
 
     /// <summary>The hint shows on a claimable quest early in Easy while no tutorial step is up.</summary>
     public static bool ShowsHand(GameManager gm, bool claimable) =>

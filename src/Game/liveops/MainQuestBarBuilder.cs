@@ -40,8 +40,8 @@ public static class MainQuestBarBuilder
         bar.RewardImage = AddImage(Rect("RewardImage", rt, right, right, right, new Vector2(-120, 0), new Vector2(76, 76)), ArtPaths.IconDiamond);
         bar.RewardImage.raycastTarget = false;
         bar.RewardText = AddLabel(Rect("RewardText", rt, right, right, right, new Vector2(-16, 0), new Vector2(100, 70)), "", 36, TextAnchor.MiddleLeft, wrap: false);
-        var hand = Rect("QuestHand", rt, right, right, right, new Vector2(-210, -30), new Vector2(70, 70));
-        AddLabel(hand, "☛", 56, TextAnchor.MiddleCenter, wrap: false);
+        var hand = Rect("QuestHand", rt, right, right, right, new Vector2(-200, 0), new Vector2(90, 45));
+        AddImage(hand, ArtPaths.Arrow).raycastTarget = false;
         hand.gameObject.SetActive(false);
         bar.QuestHand = hand.gameObject;
         button.onClick.AddListener(bar.ClickReward);
