@@ -81,6 +81,10 @@ public static class RunSummary
         values["offlineReward"] = gm.OfflineRewardSummary();
         values["skins"] = SkinManager.Summary(gm);
         values["hero"] = SkinManager.HeroSummary(gm);
+        values["mainQuest"] = QuestManager.Summary(gm);
+        values["dailyQuests"] = DailyQuestManager.QuestsSummary(gm);
+        values["daily"] = DailyQuestManager.DailySummary(gm);
+        values["wallet"] = RewardGrant.WalletSummary(gm);
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;

@@ -60,6 +60,12 @@ public partial class DailyQuestManager : Singleton<DailyQuestManager>
     {
         var quest = Find(GameManager.Instance!.dailyQuests, questId);
         if (quest == null || quest.isCompleted) return;
+        Count(quest, amount);
+        questUI?.UpdateQuestUI();
+    }
+
+    private static void Count(DailyQuest quest, int amount)
+    {
         if (!quest.isGoal1Completed)
         {
             quest.progress1 += amount;

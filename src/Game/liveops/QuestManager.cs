@@ -31,19 +31,31 @@ public partial class QuestManager : Singleton<QuestManager>
             (quest.questId <= LastSequentialId ? gm.sequentialQuests : gm.repeatingQuests).Add(quest);
         gm.currentQuestIndex = 1;
         gm.repeatCicle = 0;
-        CurrentQuest = FindById(gm.sequentialQuests, gm.currentQuestIndex);
+        PickCurrent(gm);
     }
 
-    /// <summary>After a load: picks the current quest from the chain position and gives it the saved progress.</summary>
+    /// <summary>
+    /// After a load: picks the current quest from the chain position (a saved cycle that does not fit the index is
+    /// logged and derived from it), scales it, gives it the saved progress and moves on if it was already claimed.
+    /// </summary>
     public void SetQuest()
     {
         StartupTrace.Note(nameof(SetQuest));
         var gm = GameManager.Instance!;
-        CurrentQuest = gm.currentQuestIndex <= LastSequentialId
-            ? FindById(gm.sequentialQuests, gm.currentQuestIndex)
-            : FindById(gm.repeatingQuests, gm.currentQuestIndex - RepeatingQuestCount * gm.repeatCicle);
-        if (CurrentQuest != null) CurrentQuest.progress = gm.currentQuestProgress;
+        var cycle = CycleOf(gm.currentQuestIndex);
+        if (gm.repeatCicle != cycle)
+        {
+            Engine.Debug.LogWarning("Saved quest cycle " + gm.repeatCicle + " names no quest for index " + gm.currentQuestIndex + "; cycle " + cycle + " used.");
+            gm.repeatCicle = cycle;
+        }
+        PickCurrent(gm);
+        if (CurrentQuest == null) return;
+        CurrentQuest.progress = gm.currentQuestProgress;
+        StartNextQuest();
     }
+
+    /// <summary>The cycle that chain position <paramref name="index"/> lies in (0 within the sequential quests).</summary>
+    public static int CycleOf(int index) => index <= LastSequentialId ? 0 : (index - LastSequentialId - 1) / RepeatingQuestCount;
 
     /// <summary>
     /// Main-quest progress: with <paramref name="real"/> set only the current quest counts. A missing or completed

@@ -22,7 +22,7 @@ public class LoadTests : IDisposable
         var day = GameFixture.DefaultStart;
         WriteRecord($$"""
             { "gold": "123", "dia": 5, "stage": 3, "chapter": 4, "difficulty": 1,
-              "stageConditionSupportRune": [true, true], "dailyAdsRewardCnt": [1, 0, 1],
+              "stageConditionSupportRune": [true, true], "dailyAdsRewardCnt": [1, 0, 1], "lastResetTime": "{{day:s}}",
               "lastBonusDay": {{day.DayOfYear}}, "lastBonusWeek": {{Week(day)}}, "lastBonusMonth": {{day.Year * 100 + day.Month}},
               "dungeonStageGold": 3, "dungeonStageLimitGold": 7,
               "equippedCompanions": [null, null, null, null, null] }

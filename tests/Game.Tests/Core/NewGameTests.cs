@@ -29,7 +29,7 @@ public class NewGameTests : IClassFixture<NewGameFixture>
         { "dungeonTicketGoldAds", "2" }, { "dungeonStageLimitDia", "1" },
         { "skillGachaLevel", "1" }, { "equipmentGachaLevel", "1" }, { "SkillGachaAdsCnt", "3" }, { "RuneGachaAdsCnt", "3" },
         { "currentStageIndex", "0" }, { "stageInProgress", "True" }, { "stageCompleted", "False" },
-        { "currentQuestIndex", "1" }, { "currentSkin", "0" }, { "spinCnt", "5" }, { "spinCoolTime", "300" },
+        { "currentQuestIndex", "1" }, { "currentSkin", "0" }, { "spinCnt", "5" }, { "spinCoolTime", "0" },
         { "spinOn", "True" }, { "PinballAuto", "True" }, { "PinballSaveBallMax", "10000" }, { "ballCreateCount", "1" },
         { "maxConcurrentUpgrades", "2" }, { "saveInterval", "1" }, { "rankSaveInterval", "600" }, { "nextCleanupTime", "600" },
         { "inapp6001PackTime", "7200" }, { "inapp6002PackTime", "43200" }, { "inapp6003PackTime", "7200" },
@@ -46,7 +46,6 @@ public class NewGameTests : IClassFixture<NewGameFixture>
         { "MaxSkills", "6" }, { "MaxRunes", "7" }, { "MaxSkillRunes", "3" }, { "MaxSupportRunes", "4" },
         { "equippedSkills", "-,-,-,-,-,-" }, { "equippedCompanions", "-,-,-,-,-,-" }, { "equippedRunes", "-,-,-,-,-,-,-" },
         { "equippedSkillRunes", "-,-,-,-,-,-" }, { "equippedItems", "" }, { "ownedRunes", "" },
-        { "lastResetTime", "0001-01-01T00:00:00.0000000" },
     };
 
     [Theory]

@@ -24,5 +24,10 @@ internal static partial class BuiltInTexts
         ("Enter", "Enter", "입장"),
         ("Stage", "Stage {0}", "{0} 단계"),
         ("Keys", "Keys {0}", "열쇠 {0}"),
-        ("Confirm", "OK", "확인"));
+        ("Confirm", "OK", "확인"),
+        ("DailyQuestTitle", "Daily Quests", "일일 퀘스트"),
+        ("DailyReset", "Resets in", "초기화까지"),
+        ("Go", "Go", "이동"),
+        ("VideoClaim", "Claim (video)", "받기 (영상)"),
+        ("Done", "Done", "완료"));
 }
