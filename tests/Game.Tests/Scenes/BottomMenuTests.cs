@@ -35,11 +35,11 @@ public class BottomMenuTests
     public void A_menu_button_tapped_opens_its_page_and_the_page_close_control_closes_it()
     {
         using var game = new GameFixture();
-        Tap(game, "MenuButton3");
+        Taps.Tap(game, "MenuButton3");
         Assert.Equal(new[] { false, false, false, true, false }, PagesShown(game.Game));
         Assert.Equal("Growth", game.Game.MenuObj[3]!.transform.Find("Frame/Title")!.GetComponent<Text>()!.text);
 
-        Tap(game, "MenuPage3/CloseButton");
+        Taps.Tap(game, "MenuPage3/CloseButton");
         Assert.All(PagesShown(game.Game), Assert.False);
         AssertButtons(game.Game, open: -1);
     }
@@ -48,7 +48,7 @@ public class BottomMenuTests
     public void Closing_all_hides_pages_and_active_popups_only()
     {
         using var game = new GameFixture();
-        Tap(game, "InfoButton");
+        Taps.Tap(game, "InfoButton");
         var popup = GameObject.Find("HeroInfoPopup")!;
         Assert.Equal(GameManager.PopupTag, popup.tag);
         var notAPopup = GameObject.Find("StageManager")!;
@@ -71,16 +71,5 @@ public class BottomMenuTests
             Assert.Equal(i == open, gm.MenuButtonClose[i]!.activeSelf);
             Assert.Equal(i != open, gm.MenuButtonMark[i]!.activeSelf);
         }
-    }
-
-    private static void Tap(GameFixture game, string path)
-    {
-        var target = TapScript.Find(game.Runtime.Scenes, path);
-        Assert.True(target != null, "nothing active at " + path);
-        var at = target!.CanvasRect.center;
-        game.Runtime.Input.PointerDown(at);
-        game.RunFrames(1);
-        game.Runtime.Input.PointerUp(at);
-        game.RunFrames(1);
     }
 }
