@@ -49,8 +49,6 @@ public static class CollectionTexts
         ["Before"] = ("Before", "적용 전"),
         ["After"] = ("After", "적용 후"),
         ["Max"] = ("MAX", "MAX"),
-        ["SkillRuneSlots"] = ("Skill rune slots", "스킬 룬 슬롯"),
-        ["SupportRuneSlots"] = ("Support rune slots", "서포트 룬 슬롯"),
         ["Easy3-10"] = ("Easy\n3-10\nClear", "쉬움\n3-10\n완료"),
         ["Normal3-10"] = ("Normal\n3-10\nClear", "보통\n3-10\n완료"),
         ["Hard3-10"] = ("Hard\n3-10\nClear", "어려움\n3-10\n완료"),
