@@ -42,7 +42,7 @@ public sealed class CollectionCell : Behaviour
         cell.LockMark = lockMark.gameObject;
         var equip = GachaPage.At("EquipMark", rt, 104, -130, 70, 40);
         AddImage(equip, ArtPaths.FrameButtonGreen, sliced: true).raycastTarget = false;
-        AddLabel(Rect("Text", equip), CollectionScreenTexts.Words("Equipped"), 24, TextAnchor.MiddleCenter, wrap: false);
+        CollectionTexts.Bind(AddLabel(Rect("Text", equip), "", 24, TextAnchor.MiddleCenter, wrap: false), "EquippedMark");
         cell.EquipMark = equip.gameObject;
         cell.RedDotMark = Picture(rt, "RedDotMark", 146, -4, 30, 30, ArtPaths.IconRedDot).gameObject;
         cell.CntSlider = GachaPage.Bar(rt, "CntSlider", 4, -188, 172, out var count);

@@ -25,8 +25,8 @@ public static class CollectionPopups
     /// <summary>The popup's "CloseButton", centred along its bottom.</summary>
     public static Button Close(RectTransform popup, Action onClick)
     {
-        var close = AddButton(At("CloseButton", popup, (popup.sizeDelta.X - CloseSize.X) / 2, -(popup.sizeDelta.Y - CloseSize.Y - 30), CloseSize.X, CloseSize.Y),
-            ArtPaths.FrameButton, CollectionTexts.Words("Close"), 40);
+        var close = CollectionTexts.BindLabel(AddButton(At("CloseButton", popup, (popup.sizeDelta.X - CloseSize.X) / 2, -(popup.sizeDelta.Y - CloseSize.Y - 30), CloseSize.X, CloseSize.Y),
+            ArtPaths.FrameButton, "", 40), "Close");
         close.onClick.AddListener(onClick);
         return close;
     }

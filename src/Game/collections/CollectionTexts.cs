@@ -1,6 +1,8 @@
+using IdleArcher.Engine;
+
 namespace IdleArcher.Game;
 
-/// <summary>The collections page's captions in English and Korean.</summary>
+/// <summary>The captions of the collections page and its skill, companion and rune screens, in English and Korean.</summary>
 public static class CollectionTexts
 {
     private static readonly Dictionary<string, (string en, string ko)> Captions = new()
@@ -35,7 +37,29 @@ public static class CollectionTexts
         ["SkillPower"] = ("Skill Damage", "스킬 피해"),
         ["LevelUp"] = ("Level Up", "레벨업"),
         ["Equip"] = ("Equip", "장착"),
+        ["EquippedMark"] = ("E", "장착"),
+        ["Enhance"] = ("Enhance", "강화"),
+        ["ChooseSlot"] = ("Choose a slot to replace", "교체할 슬롯을 고르세요"),
+        ["Cooldown"] = ("Cooldown", "쿨타임"),
+        ["Bonus"] = ("Owned bonus", "보유 효과"),
+        ["Attack"] = ("Attack", "공격력"),
+        ["NormalRunes"] = ("Normal", "일반"),
+        ["SkillRunes"] = ("Skill", "스킬"),
+        ["SupportRunes"] = ("Support", "서포트"),
+        ["Before"] = ("Before", "적용 전"),
+        ["After"] = ("After", "적용 후"),
+        ["Max"] = ("MAX", "MAX"),
+        ["Easy3-10"] = ("Easy\n3-10\nClear", "쉬움\n3-10\n완료"),
+        ["Normal3-10"] = ("Normal\n3-10\nClear", "보통\n3-10\n완료"),
+        ["Hard3-10"] = ("Hard\n3-10\nClear", "어려움\n3-10\n완료"),
+        ["Normal1-10"] = ("Normal\n1-10\nClear", "보통\n1-10\n완료"),
+        ["Normal9-10"] = ("Normal\n9-10\nClear", "보통\n9-10\n완료"),
+        ["Hard7-10"] = ("Hard\n7-10\nClear", "어려움\n7-10\n완료"),
     };
+
+    /// <summary>The second pair's fixed labels: skill-rune entries 0 to 2, support-rune entries 0 to 3.</summary>
+    public static readonly string[] SkillRuneLabels = { "Easy3-10", "Normal3-10", "Hard3-10" };
+    public static readonly string[] SupportRuneLabels = { "Easy3-10", "Normal1-10", "Normal9-10", "Hard7-10" };
 
     /// <summary>A caption in the current language (English when none is chosen); the key itself when unknown.</summary>
     public static string Words(string key)
@@ -43,4 +67,10 @@ public static class CollectionTexts
         if (!Captions.TryGetValue(key, out var words)) return key;
         return LanguageManager.Instance?.GetCurrentLanguage() == "ko" ? words.ko : words.en;
     }
+
+    /// <summary>Keeps <paramref name="text"/> showing the caption <paramref name="key"/> in the current language.</summary>
+    public static Text Bind(Text text, string key) => LiveText.Bind(text, () => Words(key));
+
+    /// <summary>Keeps a button's label showing the caption <paramref name="key"/> in the current language.</summary>
+    public static Button BindLabel(Button button, string key) => LiveText.BindLabel(button, () => Words(key));
 }

@@ -57,14 +57,14 @@ public static class CollectionView
         var rt = Rect(name, popup);
         rt.StretchToParent();
         AddImage(rt, ArtPaths.FramePanel, sliced: true);
-        AddLabel(At("Title", rt, 40, -30, rt.sizeDelta.X - 80, 70), CollectionScreenTexts.Words("ChooseSlot"), 40, TextAnchor.MiddleCenter, wrap: false);
+        CollectionTexts.Bind(AddLabel(At("Title", rt, 40, -30, rt.sizeDelta.X - 80, 70), "", 40, TextAnchor.MiddleCenter, wrap: false), "ChooseSlot");
         rt.gameObject.SetActive(false);
         return rt;
     }
 
     /// <summary>A one-line button with a caption of the collection screens.</summary>
     public static Button Button(RectTransform parent, string name, float x, float y, float width, float height, string frame, string caption) =>
-        AddButton(At(name, parent, x, y, width, height), frame, CollectionScreenTexts.Words(caption), 34);
+        CollectionTexts.BindLabel(AddButton(At(name, parent, x, y, width, height), frame, "", 34), caption);
 
     public static Text Label(RectTransform parent, string name, float x, float y, float width, float height, float size,
         TextAnchor alignment = TextAnchor.MiddleLeft, bool wrap = false) =>

@@ -31,13 +31,13 @@ public sealed class DetailParts
         };
         var equip = GachaPage.At("EquipMark", rt, 690, -180, 150, 56);
         AddImage(equip, ArtPaths.FrameButtonGreen, sliced: true).raycastTarget = false;
-        AddLabel(Rect("Text", equip), CollectionScreenTexts.Words("Equip"), 30, TextAnchor.MiddleCenter, wrap: false);
+        CollectionTexts.Bind(AddLabel(Rect("Text", equip), "", 30, TextAnchor.MiddleCenter, wrap: false), "Equip");
         p.EquipMark = equip.gameObject;
         p.CntSlider = GachaPage.Bar(rt, "CntSlider", 40, -262, 200, out p.CntText);
         p.DescriptText = Label(rt, "DescriptText", 40, -330, 820, 240, 34, TextAnchor.UpperLeft, wrap: true);
-        AddLabel(GachaPage.At("Caption1", rt, 40, -600, 380, 56), CollectionScreenTexts.Words(caption1), 34, TextAnchor.MiddleLeft, wrap: false);
+        CollectionTexts.Bind(AddLabel(GachaPage.At("Caption1", rt, 40, -600, 380, 56), "", 34, TextAnchor.MiddleLeft, wrap: false), caption1);
         p.FigureText1 = Label(rt, "FigureText1", 440, -600, 420, 56, 34, TextAnchor.MiddleRight);
-        AddLabel(GachaPage.At("Caption2", rt, 40, -670, 380, 56), CollectionScreenTexts.Words(caption2), 34, TextAnchor.MiddleLeft, wrap: false);
+        CollectionTexts.Bind(AddLabel(GachaPage.At("Caption2", rt, 40, -670, 380, 56), "", 34, TextAnchor.MiddleLeft, wrap: false), caption2);
         p.FigureText2 = Label(rt, "FigureText2", 440, -670, 420, 56, 34, TextAnchor.MiddleRight);
         p.LevelUpButton = Button(rt, "LevelUpButton", 60, -790, 360, 110, ArtPaths.FrameButtonGreen, "LevelUp");
         p.EquipButton = Button(rt, "EquipButton", 480, -790, 360, 110, ArtPaths.FrameButton, "Equip");

@@ -149,7 +149,7 @@ public sealed class EnhanceResultPopup : Behaviour
         rt.gameObject.tag = GameManager.PopupTag;
         AddImage(rt, ArtPaths.FramePanel, sliced: true);
         var popup = rt.gameObject.AddComponent<EnhanceResultPopup>();
-        AddLabel(At("Title", rt, 30, -24, 860, 72), CollectionTexts.Words("LevelUpResult"), 50, TextAnchor.MiddleLeft, wrap: false);
+        CollectionTexts.Bind(AddLabel(At("Title", rt, 30, -24, 860, 72), "", 50, TextAnchor.MiddleLeft, wrap: false), "LevelUpResult");
         var viewport = Rect("Scroll", rt);
         viewport.StretchToParent(30, 170, 30, 120);
         AddImage(viewport, ArtPaths.FrameSlot, sliced: true);
@@ -167,7 +167,7 @@ public sealed class EnhanceResultPopup : Behaviour
         scroll.content = list;
         popup.contentParent = list;
         popup.scrollRect = scroll;
-        var close = AddButton(At("CloseButton", rt, 280, -1260, 360, 110), ArtPaths.FrameButton, CollectionTexts.Words("Close"), 40);
+        var close = CollectionTexts.BindLabel(AddButton(At("CloseButton", rt, 280, -1260, 360, 110), ArtPaths.FrameButton, "", 40), "Close");
         close.onClick.AddListener(popup.ClosePopup);
         popup.CloseButton = close.gameObject;
         rt.gameObject.SetActive(false);

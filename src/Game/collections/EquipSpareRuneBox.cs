@@ -27,9 +27,9 @@ public sealed class EquipSpareRuneBox : Behaviour
         var open = support ? store.currentMaxSupportRunes : store.currentMaxSkillRunes;
         equipped = num < list.Count ? list[num] : null;
         var state = new SlotState(num >= open, equipped != null, 0, false, false, false);
-        var labels = support ? CollectionScreenTexts.SupportRuneLabels : CollectionScreenTexts.SkillRuneLabels;
+        var labels = support ? CollectionTexts.SupportRuneLabels : CollectionTexts.SkillRuneLabels;
         cell.Apply(state, equipped?.gradeImagePath ?? "", equipped?.runeImagePath ?? "",
-            state.Locked ? CollectionScreenTexts.Words(labels[Math.Clamp(num, 0, labels.Length - 1)]) : "", Color.white);
+            state.Locked ? CollectionTexts.Words(labels[Math.Clamp(num, 0, labels.Length - 1)]) : "", Color.white);
     }
 
     public void Unequip()

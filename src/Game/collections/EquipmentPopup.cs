@@ -132,7 +132,7 @@ public sealed class EquipmentPopup : Behaviour
         popup.LevelText = AddLabel(At("LevelText", rt, 600, -116, 270, 60), "", 36, TextAnchor.MiddleRight, wrap: false);
         var equipMark = At("EquipMark", rt, 290, -190, 160, 56);
         AddImage(equipMark, ArtPaths.FrameButtonGreen, sliced: true).raycastTarget = false;
-        AddLabel(At("Label", equipMark, 8, -4, 144, 48), CollectionTexts.Words("Equipped"), 30, TextAnchor.MiddleCenter, wrap: false);
+        CollectionTexts.Bind(AddLabel(At("Label", equipMark, 8, -4, 144, 48), "", 30, TextAnchor.MiddleCenter, wrap: false), "Equipped");
         popup.EquipMark = equipMark.gameObject;
         popup.CntSlider = Bar(rt, "CntSlider", 470, -196, 400, out popup.CntText);
 
@@ -145,18 +145,18 @@ public sealed class EquipmentPopup : Behaviour
         {
             var line = At(StatKeys[i], rt, 40, StatTop - i * StatPitch, 820, 84);
             AddImage(line, ArtPaths.FrameSlot, sliced: true);
-            AddLabel(At("Caption", line, 20, -8, 480, 68), CollectionTexts.Words(StatKeys[i]), 34, TextAnchor.MiddleLeft, wrap: false);
+            CollectionTexts.Bind(AddLabel(At("Caption", line, 20, -8, 480, 68), "", 34, TextAnchor.MiddleLeft, wrap: false), StatKeys[i]);
             popup.PowerTexts[i] = AddLabel(At("PowerText", line, 500, -8, 300, 68), "", 36, TextAnchor.MiddleRight, wrap: false);
             popup.StatLines[i] = line.gameObject;
         }
-        popup.LevelUpButton = TextButton(rt, "LevelUpButton", 40, -950, 400, 110, ArtPaths.FrameButtonGreen, CollectionTexts.Words("LevelUp"));
+        popup.LevelUpButton = CollectionView.Button(rt, "LevelUpButton", 40, -950, 400, 110, ArtPaths.FrameButtonGreen, "LevelUp");
         popup.LevelUpButton.onClick.AddListener(popup.Levelup);
-        popup.EquipButton = TextButton(rt, "EquipButton", 460, -950, 400, 110, ArtPaths.FrameButtonGreen, CollectionTexts.Words("Equip"));
+        popup.EquipButton = CollectionView.Button(rt, "EquipButton", 460, -950, 400, 110, ArtPaths.FrameButtonGreen, "Equip");
         popup.EquipButton.onClick.AddListener(popup.Equiped);
         CollectionPopups.Close(rt, popup.ClosePopup);
         return popup;
     }
 
     private static GameObject Caption(RectTransform popup, string name, float y, string key) =>
-        AddLabel(At(name, popup, 40, y, 500, 64), CollectionTexts.Words(key), 36, TextAnchor.MiddleLeft, wrap: false).gameObject;
+        CollectionTexts.Bind(AddLabel(At(name, popup, 40, y, 500, 64), "", 36, TextAnchor.MiddleLeft, wrap: false), key).gameObject;
 }

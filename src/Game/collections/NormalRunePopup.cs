@@ -40,7 +40,7 @@ public sealed class NormalRunePopup : Behaviour
         popup.NextValueText = Label(levels, "NextValueText", 0, -236, 820, 110, 32, TextAnchor.UpperLeft, wrap: true);
         var max = GachaPage.At("MaxObj", rt, 40, -260, 820, 360);
         popup.MaxObj = max.gameObject;
-        AddLabel(GachaPage.At("MaxCaption", max, 0, 0, 820, 50), CollectionScreenTexts.Words("Max"), 36, TextAnchor.MiddleLeft, wrap: false);
+        CollectionTexts.Bind(AddLabel(GachaPage.At("MaxCaption", max, 0, 0, 820, 50), "", 36, TextAnchor.MiddleLeft, wrap: false), "Max");
         popup.MaxValueText = Label(max, "MaxValueText", 0, -56, 820, 110, 32, TextAnchor.UpperLeft, wrap: true);
         max.gameObject.SetActive(false);
         popup.EnhanceButton = Button(rt, "EnhanceButton", (Size.X - 360) / 2, -(Size.Y - 250), 360, 110, ArtPaths.FrameButtonGreen, "Enhance");

@@ -102,8 +102,8 @@ public sealed class PanelRune : Behaviour
         }
         for (var i = 0; i < 7; i++)
         {
-            var support = i >= CollectionScreenTexts.SkillRuneLabels.Length;
-            var entry = support ? i - CollectionScreenTexts.SkillRuneLabels.Length : i;
+            var support = i >= CollectionTexts.SkillRuneLabels.Length;
+            var entry = support ? i - CollectionTexts.SkillRuneLabels.Length : i;
             var cell = SlotCell.Build(info, (support ? "EquipSupportRuneBox" : "EquipSkillRuneBox") + entry, 29 + i * (RuneSlotWidth + 8), -SlotSize.Y - 14, RuneSlotWidth);
             var box = cell.gameObject.AddComponent<EquipSpareRuneBox>();
             box.num = entry;

@@ -80,7 +80,7 @@ public sealed class ProbabilityTable : Behaviour
     /// <summary>A summon box's or tab's "OddsButton", opening the odds of <paramref name="type"/> (3: the rune odds).</summary>
     public static Button OddsButton(RectTransform parent, float x, float y, float width, float height, int type)
     {
-        var button = AddButton(At("OddsButton", parent, x, y, width, height), ArtPaths.FrameButton, CollectionTexts.Words("Odds"), 32);
+        var button = CollectionTexts.BindLabel(AddButton(At("OddsButton", parent, x, y, width, height), ArtPaths.FrameButton, "", 32), "Odds");
         button.onClick.AddListener(() =>
         {
             if (type == RuneType) GameManager.Instance?.OpenProbabilityTableRune();
@@ -95,7 +95,7 @@ public sealed class ProbabilityTable : Behaviour
         var (rt, table) = CollectionPopups.Shell<ProbabilityTable>(canvasRoot, PopupName, new Vector2(900, 1180));
         for (var i = 0; i < TitleKeys.Length; i++)
         {
-            var title = AddLabel(At(TitleKeys[i], rt, 30, -24, 840, 72), CollectionTexts.Words(TitleKeys[i]), 48, TextAnchor.MiddleCenter, wrap: false);
+            var title = CollectionTexts.Bind(AddLabel(At(TitleKeys[i], rt, 30, -24, 840, 72), "", 48, TextAnchor.MiddleCenter, wrap: false), TitleKeys[i]);
             table.Titles[i] = title.gameObject;
         }
         AddButton(At("PrevPage", rt, 60, -120, 140, 96), ArtPaths.FrameButton, "<", 48).onClick.AddListener(table.PrevPage);
@@ -106,7 +106,8 @@ public sealed class ProbabilityTable : Behaviour
             var row = At(ArtPaths.Grades[g] + "Row", rt, 60, -250 - g * 110, 780, 96);
             AddImage(row, ArtPaths.FrameSlot, sliced: true);
             AddImage(At("Frame", row, 12, -8, 80, 80), ArtPaths.GradeFrameFolder + ArtPaths.Grades[g]).raycastTarget = false;
-            AddLabel(At("Grade", row, 110, -8, 340, 80), CollectionPopups.GradeName(ArtPaths.Grades[g]), 40, TextAnchor.MiddleLeft, wrap: false);
+            var grade = ArtPaths.Grades[g];
+            LiveText.Bind(AddLabel(At("Grade", row, 110, -8, 340, 80), "", 40, TextAnchor.MiddleLeft, wrap: false), () => CollectionPopups.GradeName(grade));
             table.GradeTexts[g] = AddLabel(At(ArtPaths.Grades[g] + "Text", row, 460, -8, 300, 80), "", 40, TextAnchor.MiddleRight, wrap: false);
         }
         CollectionPopups.Close(rt, table.ClosePopup);

@@ -29,7 +29,7 @@ public sealed class RunePopupParts
         };
         var equip = GachaPage.At("EquipMark", rt, 690, -116, 150, 56);
         AddImage(equip, ArtPaths.FrameButtonGreen, sliced: true).raycastTarget = false;
-        AddLabel(Rect("Text", equip), CollectionScreenTexts.Words("Equip"), 30, TextAnchor.MiddleCenter, wrap: false);
+        CollectionTexts.Bind(AddLabel(Rect("Text", equip), "", 30, TextAnchor.MiddleCenter, wrap: false), "Equip");
         p.EquipMark = equip.gameObject;
         p.EquipButton = Button(rt, "EquipButton", (size.X - 360) / 2, -(size.Y - 250), 360, 110, ArtPaths.FrameButtonGreen, "Equip");
         p.selectRunePopup = SelectRunePopup.Build(rt, size, owner);

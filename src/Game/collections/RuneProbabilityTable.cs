@@ -20,24 +20,25 @@ public static class RuneProbabilityTable
     public static GameObject Build(RectTransform canvasRoot)
     {
         var (rt, _) = CollectionPopups.Shell<CanvasGroup>(canvasRoot, PopupName, new Vector2(900, 1280));
-        AddLabel(At("Title", rt, 30, -24, 840, 72), CollectionTexts.Words("RuneOdds"), 48, TextAnchor.MiddleCenter, wrap: false);
-        Line(rt, "NormalRow", 0, CollectionTexts.Words("NormalRune"), "99%");
-        Line(rt, "SpecialRow", 1, CollectionTexts.Words("SpecialRune"), "1%");
-        AddLabel(At("SpecialNote", rt, 60, -340, 780, 90), CollectionTexts.Words("SpecialRuneNote"), 34, TextAnchor.MiddleCenter);
+        CollectionTexts.Bind(AddLabel(At("Title", rt, 30, -24, 840, 72), "", 48, TextAnchor.MiddleCenter, wrap: false), "RuneOdds");
+        Line(rt, "NormalRow", 0, () => CollectionTexts.Words("NormalRune"), "99%");
+        Line(rt, "SpecialRow", 1, () => CollectionTexts.Words("SpecialRune"), "1%");
+        CollectionTexts.Bind(AddLabel(At("SpecialNote", rt, 60, -340, 780, 90), "", 34, TextAnchor.MiddleCenter), "SpecialRuneNote");
         for (var g = 0; g < GradeOdds.Length; g++)
         {
-            var row = Line(rt, GradeOdds[g].Grade + "Row", g + 3.1f, CollectionPopups.GradeName(GradeOdds[g].Grade), GradeOdds[g].Percent);
-            AddImage(At("Frame", row, 12, -8, 80, 80), ArtPaths.GradeFrameFolder + GradeOdds[g].Grade).raycastTarget = false;
+            var grade = GradeOdds[g].Grade;
+            var row = Line(rt, grade + "Row", g + 3.1f, () => CollectionPopups.GradeName(grade), GradeOdds[g].Percent);
+            AddImage(At("Frame", row, 12, -8, 80, 80), ArtPaths.GradeFrameFolder + grade).raycastTarget = false;
         }
         CollectionPopups.Close(rt, () => GameManager.Instance?.CloseProbabilityTableRune());
         return rt.gameObject;
     }
 
-    private static RectTransform Line(RectTransform popup, string name, float index, string caption, string percent)
+    private static RectTransform Line(RectTransform popup, string name, float index, Func<string> caption, string percent)
     {
         var row = At(name, popup, 60, -120 - index * 110, 780, 96);
         AddImage(row, ArtPaths.FrameSlot, sliced: true);
-        AddLabel(At("Caption", row, 110, -8, 400, 80), caption, 38, TextAnchor.MiddleLeft, wrap: false);
+        LiveText.Bind(AddLabel(At("Caption", row, 110, -8, 400, 80), "", 38, TextAnchor.MiddleLeft, wrap: false), caption);
         AddLabel(At("Percent", row, 520, -8, 240, 80), percent, 40, TextAnchor.MiddleRight, wrap: false);
         return row;
     }

@@ -25,12 +25,12 @@ public sealed class SkillRunePopup : Behaviour
         var rt = Popup(canvasRoot, PopupName, Size, out var close);
         var popup = rt.gameObject.AddComponent<SkillRunePopup>();
         close.onClick.AddListener(popup.ClosePopup);
-        AddLabel(GachaPage.At("BeforeCaption", rt, 40, -410, 400, 50), CollectionScreenTexts.Words("Before"), 34, TextAnchor.MiddleLeft, wrap: false);
+        CollectionTexts.Bind(AddLabel(GachaPage.At("BeforeCaption", rt, 40, -410, 400, 50), "", 34, TextAnchor.MiddleLeft, wrap: false), "Before");
         popup.SkillBg1 = Picture(rt, "SkillBg1", 40, -470, 120, 120);
         popup.SkillImage1 = Picture(rt, "SkillImage1", 52, -482, 96, 96);
         popup.SkillDescriptText1 = Label(rt, "SkillDescriptText1", 180, -466, 680, 150, 30, TextAnchor.UpperLeft, wrap: true);
         popup.SkillCoolTimeText1 = Label(rt, "SkillCoolTimeText1", 180, -620, 680, 44, 30);
-        AddLabel(GachaPage.At("AfterCaption", rt, 40, -690, 400, 50), CollectionScreenTexts.Words("After"), 34, TextAnchor.MiddleLeft, wrap: false);
+        CollectionTexts.Bind(AddLabel(GachaPage.At("AfterCaption", rt, 40, -690, 400, 50), "", 34, TextAnchor.MiddleLeft, wrap: false), "After");
         popup.SkillUpBg = Picture(rt, "SkillUpBg", 34, -744, 132, 132, ArtPaths.FrameSlot);
         popup.SkillBg2 = Picture(rt, "SkillBg2", 40, -750, 120, 120);
         popup.SkillImage2 = Picture(rt, "SkillImage2", 52, -762, 96, 96);

@@ -18,6 +18,7 @@ public sealed class SlotCell : Behaviour
 
     private SlotState shown;
     private bool drawn;
+    private string shownLock = "";
 
     /// <summary>A slot cell named <paramref name="name"/> at <paramref name="x"/> in a row, <paramref name="width"/> wide.</summary>
     public static SlotCell Build(RectTransform row, string name, float x, float y = 0, float width = 150)
@@ -58,9 +59,11 @@ public sealed class SlotCell : Behaviour
             SetSprite(BgImage, framePath);
             SetSprite(ItemImage, picturePath);
         }
-        if (drawn && state == shown) return;
+        // The lock's words change with the language while the state stays, so they count as a change of their own.
+        if (drawn && state == shown && ReferenceEquals(lockLabel, shownLock)) return;
         drawn = true;
         shown = state;
+        shownLock = lockLabel;
         Show(Lock, state.Locked);
         if (state.Locked && LockText != null) LockText.text = lockLabel;
         Show(EquipObj, state.Filled);

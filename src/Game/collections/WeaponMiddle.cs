@@ -111,12 +111,12 @@ public sealed class WeaponMiddle : Behaviour
 
         var power = At("CombatPower", panel, 6, -172, 420, 84);
         AddImage(power, ArtPaths.FrameSlot, sliced: true);
-        AddLabel(At("Caption", power, 12, -6, 190, 72), BattleUi.Words("CombatPower"), 32, TextAnchor.MiddleLeft, wrap: false);
+        LiveText.Bind(AddLabel(At("Caption", power, 12, -6, 190, 72), "", 32, TextAnchor.MiddleLeft, wrap: false), () => BattleUi.Words("CombatPower"));
         tab.DpiText = AddLabel(At("DpiText", power, 200, -6, 210, 72), "0", 36, TextAnchor.MiddleRight, wrap: false);
-        TextButton(panel, "OpenInfoPopup", 436, -172, 180, 84, ArtPaths.FrameButton, BattleUi.Words("Info")).onClick.AddListener(tab.OpenInfoPopup);
-        var skin = TextButton(panel, "SkinButton", 626, -172, 180, 84, ArtPaths.FrameButton, CollectionTexts.Words("Skin"));
+        LiveText.BindLabel(AddButton(At("OpenInfoPopup", panel, 436, -172, 180, 84), ArtPaths.FrameButton, "", 34), () => BattleUi.Words("Info")).onClick.AddListener(tab.OpenInfoPopup);
+        var skin = CollectionView.Button(panel, "SkinButton", 626, -172, 180, 84, ArtPaths.FrameButton, "Skin");
         tab.ExpRedMark = EquipWeaponBox.RedDot(skin.gameObject.rectTransform, 180);
-        tab.PotenButton = TextButton(panel, "PotenButton", 816, -172, 196, 84, ArtPaths.FrameButton, CollectionTexts.Words("Potential"));
+        tab.PotenButton = CollectionView.Button(panel, "PotenButton", 816, -172, 196, 84, ArtPaths.FrameButton, "Potential");
         var potenRt = tab.PotenButton.gameObject.rectTransform;
         tab.PotenEquipmentImage = AddImage(At("PotenEquipmentImage", potenRt, 4, -14, 56, 56), ArtPaths.EquipmentTypeFolder + EquipmentType.Weapon);
         tab.PotenEquipmentImage.raycastTarget = false;
@@ -129,10 +129,10 @@ public sealed class WeaponMiddle : Behaviour
         tab.PotenLock = potenLock.gameObject;
         tab.PotenRedMark = EquipWeaponBox.RedDot(potenRt, 196);
 
-        var equip = TextButton(panel, "EquipHighestAttackPowerEquipment", 6, -266, 360, 84, ArtPaths.FrameButtonGreen, CollectionTexts.Words("EquipBest"));
+        var equip = CollectionView.Button(panel, "EquipHighestAttackPowerEquipment", 6, -266, 360, 84, ArtPaths.FrameButtonGreen, "EquipBest");
         equip.onClick.AddListener(tab.EquipHighestAttackPowerEquipment);
         tab.RedMarkEquip = EquipWeaponBox.RedDot(equip.gameObject.rectTransform, 360);
-        var levelAll = TextButton(panel, "LevelUpAllEquipment", 376, -266, 360, 84, ArtPaths.FrameButtonGreen, CollectionTexts.Words("LevelUpAll"));
+        var levelAll = CollectionView.Button(panel, "LevelUpAllEquipment", 376, -266, 360, 84, ArtPaths.FrameButtonGreen, "LevelUpAll");
         levelAll.onClick.AddListener(tab.LevelUpAllEquipment);
         tab.RedMarkLevel = EquipWeaponBox.RedDot(levelAll.gameObject.rectTransform, 360);
         ProbabilityTable.OddsButton(panel, 746, -266, 266, 84, ProbabilityTable.EquipmentType);

@@ -28,7 +28,7 @@ public static partial class MainBattleScene
         {
             var tab = Rect(TabNames[i], frame, topLeft, topLeft, topLeft, new Vector2(12 + i * (width + TabGap), -TabBarTop), new Vector2(width, TabHeight));
             var index = i;
-            var button = AddButton(tab, ArtPaths.FrameButton, CollectionTexts.Words(TabNames[i]), 36);
+            var button = CollectionTexts.BindLabel(AddButton(tab, ArtPaths.FrameButton, "", 36), TabNames[i]);
             button.onClick.AddListener(() => tabs.ShowTab(index));
             tabs.tabFrames[i] = tab.gameObject.GetComponent<Image>();
             var mark = Rect("RedMark", tab, Vector2.One, Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(-14, -14), new Vector2(32, 32));

@@ -13,12 +13,7 @@ public class CollectionScreenAuditTests
         var gm = rig.Game;
         Assert.Equal(language, LanguageManager.Instance!.GetCurrentLanguage());
         Assert.Equal(language == "ko" ? "레벨업" : "Level Up", gm.skillPopup!.parts.LevelUpButton!.transform.Find("Label")!.gameObject.GetComponent<Text>()!.text);
-        rig.Own(gm.skills[0], 3);
-        rig.Own(gm.companions[0], 1);
-        rig.Own(gm.skillRunes[0]);
-        rig.Own(gm.supportRunes[0]);
-        rig.Own(gm.normalRunes[0], level: 3, copies: 2);
-        gm.player!.EquipSkill(gm.skills[0]);
+        rig.OwnOneOfEach();
 
         rig.Tap("MenuButton1");
         rig.Tap("SkillTab");

@@ -47,6 +47,17 @@ internal sealed class ScreenRig : IDisposable
         return rune;
     }
 
+    /// <summary>A record of each kind owned and the skill worn, so every popup of the page has something to show.</summary>
+    public void OwnOneOfEach()
+    {
+        Own(Game.skills[0], 3);
+        Own(Game.companions[0], 1);
+        Own(Game.skillRunes[0]);
+        Own(Game.supportRunes[0]);
+        Own(Game.normalRunes[0], level: 3, copies: 2);
+        Game.player!.EquipSkill(Game.skills[0]);
+    }
+
     public void Tap(string path)
     {
         var target = TapScript.Find(Fixture.Runtime.Scenes, path);
