@@ -13,6 +13,8 @@ public class DailyQuestBox : Behaviour
 
     private GameManager? gm;
     private int shownQuest = -1;
+    // The language the title was written in: a switch rewrites it.
+    private string? shownLanguage;
     private RewardType shownKind = (RewardType)(-1);
     private readonly LabelCache progressCache = new(), amountCache = new();
 
@@ -22,9 +24,11 @@ public class DailyQuestBox : Behaviour
     {
         var quest = gm == null ? null : Find(gm.dailyQuests, questId);
         if (quest == null) return;
-        if (shownQuest != questId && TitleText != null)
+        var language = LanguageManager.Instance?.currentLanguage;
+        if ((shownQuest != questId || !ReferenceEquals(language, shownLanguage)) && TitleText != null)
         {
             shownQuest = questId;
+            shownLanguage = language;
             TitleText.text = LanguageManager.Instance?.GetDailyQuestScript(quest.questName) ?? quest.questName;
         }
         var second = quest.isGoal1RewardClaimed;

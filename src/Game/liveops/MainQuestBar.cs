@@ -22,6 +22,8 @@ public class MainQuestBar : Behaviour
     private int shownIndex = int.MinValue, shownProgress, shownGoal, shownStage, shownChapter, shownQuestId = -1;
     private DifficultyType shownDifficulty;
     private bool shownClaimable;
+    // The language the task text was written in: a switch rewrites it, as a change of the quest would.
+    private string? shownLanguage;
     private Sprite? plainFrame, claimFrame;
 
     protected override void Start()
@@ -54,8 +56,11 @@ public class MainQuestBar : Behaviour
         if (BarImage != null && shownClaimable != claimable) BarImage.sprite = claimable ? claimFrame : plainFrame;
         shownClaimable = claimable;
         DailyQuestBox.SetShown(QuestHand, ShowsHand(gm, claimable));
+        var language = LanguageManager.Instance?.currentLanguage;
         if (quest.questId == shownQuestId && gm.currentQuestIndex == shownIndex && quest.progress == shownProgress && quest.goal == shownGoal
-            && quest.stage == shownStage && quest.chapter == shownChapter && quest.difficulty == shownDifficulty) return;
+            && quest.stage == shownStage && quest.chapter == shownChapter && quest.difficulty == shownDifficulty
+            && ReferenceEquals(language, shownLanguage)) return;
+        shownLanguage = language;
         shownQuestId = quest.questId;
         shownIndex = gm.currentQuestIndex;
         shownProgress = quest.progress;

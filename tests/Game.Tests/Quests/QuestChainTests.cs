@@ -144,4 +144,23 @@ public class QuestChainTests
         Assert.Equal("6", game.Runtime.Scenes.FindObjectOfType<MainQuestBar>()!.TitleText!.text);
         Assert.Equal(keys + reward, gm.dungeonTicketPinball);
     }
+
+    [Fact]
+    public void A_language_switch_rewrites_the_bar_and_the_daily_quest_titles_at_once()
+    {
+        using var game = new GameFixture();
+        game.RunFrames(1);
+        var bar = game.Runtime.Scenes.FindObjectOfType<MainQuestBar>()!;
+        Taps.Tap(game, "DailyQuestButton");
+        var box = game.Runtime.Scenes.FindObjectOfType<DailyQuestBox>()!;
+        var (barEnglish, boxEnglish) = (bar.QuestText!.text, box.TitleText!.text);
+
+        game.Runtime.Scenes.FindObjectOfType<LanguagePopup>(includeInactive: true)!.SelectLanguage("ko");
+        game.RunFrames(1);
+
+        Assert.NotEqual(barEnglish, bar.QuestText.text);
+        Assert.NotEqual(boxEnglish, box.TitleText.text);
+        Assert.Contains(bar.QuestText.text, c => c >= 0xAC00 && c <= 0xD7A3);
+        Assert.Contains(box.TitleText.text, c => c >= 0xAC00 && c <= 0xD7A3);
+    }
 }
