@@ -188,14 +188,7 @@ public sealed class DungeonCanvas : Behaviour
     {
         var top = new Vector2(0.5f, 1);
         var timer = Rect("DungeonBossTime", screen, top, top, top, new Vector2(0, -96), new Vector2(560, 56));
-        AddImage(timer, ArtPaths.FrameBar, sliced: true);
-        var fill = Rect("Fill", timer);
-        fill.StretchToParent(6, 6, 6, 6);
-        AddImage(fill, ArtPaths.FrameBarFill, sliced: true);
-        var slider = timer.gameObject.AddComponent<Slider>();
-        slider.fillRect = fill;
-        slider.interactable = false;
-        ui.DungeonBossTimeSlider = slider;
+        ui.DungeonBossTimeSlider = AddBar(timer, 6);
         ui.DungeonBossTimeText = AddLabel(Rect("Text", timer), "", 34, TextAnchor.MiddleCenter, wrap: false);
         ui.DungeonBossTimeObj = timer.gameObject;
         timer.gameObject.SetActive(false);
@@ -205,13 +198,7 @@ public sealed class DungeonCanvas : Behaviour
     {
         var top = new Vector2(0.5f, 1);
         var bar = Rect("DungeonRewardSlider", screen, top, top, top, new Vector2(0, -176), new Vector2(560, 36));
-        AddImage(bar, ArtPaths.FrameBar, sliced: true);
-        var fill = Rect("Fill", bar);
-        fill.StretchToParent(4, 4, 4, 4);
-        AddImage(fill, ArtPaths.FrameBarFill, sliced: true);
-        var slider = bar.gameObject.AddComponent<Slider>();
-        slider.fillRect = fill;
-        slider.interactable = false;
+        var slider = AddBar(bar, 4);
         slider.maxValue = StageManager.RewardBalls;
         ui.DungeonRewardSlider = slider;
         for (var k = 1; k <= StageManager.RewardBalls; k++)

@@ -98,14 +98,7 @@ public static partial class MainBattleScene
         hud.BossMark = mark.gameObject;
         var timer = Rect("BossTime", root, top, top, top, new Vector2(40, -156), new Vector2(560, 56));
         hud.BossTimeObj = timer.gameObject;
-        AddImage(timer, ArtPaths.FrameBar, sliced: true);
-        var fill = Rect("Fill", timer);
-        fill.StretchToParent(6, 6, 6, 6);
-        AddImage(fill, ArtPaths.FrameBarFill, sliced: true);
-        var slider = timer.gameObject.AddComponent<Slider>();
-        slider.fillRect = fill;
-        slider.interactable = false;
-        hud.BossTimeSlider = slider;
+        hud.BossTimeSlider = AddBar(timer, 6);
         hud.BossTimeText = AddLabel(Rect("Text", timer), "", 34, TextAnchor.MiddleCenter);
         mark.gameObject.SetActive(false);
         timer.gameObject.SetActive(false);

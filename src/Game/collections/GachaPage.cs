@@ -85,13 +85,7 @@ public static class GachaPage
     public static Slider Bar(RectTransform parent, string name, float x, float y, float width, out Text label)
     {
         var bar = At(name, parent, x, y, width, 44);
-        AddImage(bar, ArtPaths.FrameBar, sliced: true);
-        var fill = Rect("Fill", bar);
-        fill.StretchToParent(5, 5, 5, 5);
-        AddImage(fill, ArtPaths.FrameBarFill, sliced: true);
-        var slider = bar.gameObject.AddComponent<Slider>();
-        slider.fillRect = fill;
-        slider.interactable = false;
+        var slider = AddBar(bar, 5);
         label = AddLabel(Rect("Text", bar), "", 30, TextAnchor.MiddleCenter, wrap: false);
         return slider;
     }

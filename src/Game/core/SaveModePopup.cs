@@ -166,13 +166,7 @@ public sealed class SaveModePopup : Behaviour, IPointerDownHandler, IPointerUpHa
         popup.internetStatusText = AddLabel(Rect("InternetStatusText", rt, middle, middle, middle, new Vector2(210, 40), new Vector2(240, 80)), "", 44, TextAnchor.MiddleLeft, wrap: false);
 
         var bar = Rect("HoldSlider", rt, middle, middle, middle, new Vector2(0, -420), new Vector2(640, 48));
-        AddImage(bar, ArtPaths.FrameBar, sliced: true).raycastTarget = false;
-        var fill = Rect("Fill", bar);
-        fill.StretchToParent(6, 6, 6, 6);
-        AddImage(fill, ArtPaths.FrameBarFill, sliced: true).raycastTarget = false;
-        popup.HoldSlider = bar.gameObject.AddComponent<Slider>();
-        popup.HoldSlider.fillRect = fill;
-        popup.HoldSlider.interactable = false;
+        popup.HoldSlider = AddBar(bar, 6);
         popup.HolderText = AddLabel(Rect("HolderText", rt, middle, middle, middle, new Vector2(0, -500), new Vector2(300, 70)), "", 40, TextAnchor.MiddleCenter, wrap: false);
         SettingsManager.Words(Rect("HoldHint", rt, middle, middle, middle, new Vector2(0, -600), new Vector2(700, 70)), "Hold", 40, TextAnchor.MiddleCenter);
         rt.gameObject.SetActive(false);

@@ -58,6 +58,22 @@ public static class UiBuild
         return toggle;
     }
 
+    /// <summary>
+    /// A read-only bar on <paramref name="rt"/>: the sliced frame, a fill inset by <paramref name="inset"/> and the
+    /// slider that sizes it. Taps pass through it.
+    /// </summary>
+    public static Slider AddBar(RectTransform rt, float inset)
+    {
+        AddImage(rt, ArtPaths.FrameBar, sliced: true).raycastTarget = false;
+        var fill = Rect("Fill", rt);
+        fill.StretchToParent(inset, inset, inset, inset);
+        AddImage(fill, ArtPaths.FrameBarFill, sliced: true).raycastTarget = false;
+        var slider = rt.gameObject.AddComponent<Slider>();
+        slider.fillRect = fill;
+        slider.interactable = false;
+        return slider;
+    }
+
     /// <summary>A labelled button with a sliced frame.</summary>
     public static Button AddButton(RectTransform rt, string frame, string label, float fontSize)
     {

@@ -177,14 +177,7 @@ public static class MainQuestBarBuilder
     {
         var left = new Vector2(0, 0.5f);
         var rt = Rect("ProgressGage", cell, left, left, left, position, new Vector2(520, 40));
-        AddImage(rt, ArtPaths.FrameBar, sliced: true).raycastTarget = false;
-        var fill = Rect("Fill", rt);
-        fill.StretchToParent();
-        AddImage(fill, ArtPaths.FrameBarFill, sliced: true).raycastTarget = false;
-        var slider = rt.gameObject.AddComponent<Slider>();
-        slider.fillRect = fill;
-        slider.interactable = false;
-        return slider;
+        return AddBar(rt, 0);
     }
 
     private static GameObject CellButton(RectTransform cell, string name, string frame, string word, Action click)
