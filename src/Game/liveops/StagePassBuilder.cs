@@ -182,6 +182,7 @@ public static class StagePassBuilder
         var coverImage = AddImage(cover, ArtPaths.FrameButtonGrey, sliced: true);
         coverImage.raycastTarget = false;
         coverImage.color = new Color(1, 1, 1, 0.35f);
+        box.PassLock = cover.gameObject;
         return box;
     }
 
@@ -215,7 +216,7 @@ public static class StagePassBuilder
     private static PassRewardPopup BuildSummary(RectTransform root)
     {
         var middle = new Vector2(0.5f, 0.5f);
-        var rt = Rect("PassRewardPopup", root, middle, middle, middle, new Vector2(0, 40), new Vector2(860, 1000));
+        var rt = Rect("PassRewardPopup", root, middle, middle, middle, new Vector2(0, 40), new Vector2(860, 820));
         rt.gameObject.tag = GameManager.PopupTag;
         AddImage(rt, ArtPaths.FramePanel, sliced: true);
         var popup = rt.gameObject.AddComponent<PassRewardPopup>();
@@ -228,12 +229,13 @@ public static class StagePassBuilder
         var bottom = new Vector2(0.5f, 0);
         popup.MainRewardCntText = AddLabel(Rect("MainRewardCntText", main, bottom, bottom, bottom, new Vector2(0, 10), new Vector2(220, 56)), "", 40,
             TextAnchor.MiddleCenter, wrap: false);
-        var content = Rect("Content", rt, top, top, top, new Vector2(0, -390), new Vector2(800, 580));
+        var content = Rect("Content", rt, top, top, top, new Vector2(0, -390), new Vector2(800, 390));
         var grid = content.gameObject.AddComponent<GridLayoutGroup>();
         grid.cellSize = new Vector2(180, 180);
         grid.spacing = new Vector2(12, 12);
         grid.constraint = GridConstraint.FixedColumnCount;
         grid.constraintCount = 4;
+        grid.childAlignment = TextAnchor.UpperCenter;
         popup.content = content;
         popup.lineBuilder = BuildLine;
         var topRight = new Vector2(1, 1);
