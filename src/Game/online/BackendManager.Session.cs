@@ -76,6 +76,8 @@ public partial class BackendManager
             }
             if (Prefs.HasKey(SaveInDateKey)) saveInDate = Prefs.GetString(SaveInDateKey);
         }
+        CheckCooldownStatus(LastSaveTimeKey, false, StartSaveCooldown);
+        CheckCooldownStatus(LastLoadTimeKey, false, StartLoadCooldown);
     }
 
     /// <summary>Asks for the latest version: not newer than this build passes; newer opens the update popup; a failure is offered a retry.</summary>
@@ -168,15 +170,27 @@ public partial class BackendManager
         });
     }
 
-    /// <summary>The first eight characters of the gamer id, four digits and two capitals, registered with the service.</summary>
+    /// <summary>Attempts at a first nickname when the made one is taken.</summary>
+    public const int FirstNicknameTries = 5;
+
+    /// <summary>
+    /// The first eight characters of the gamer id, four digits and two capitals, registered with the service; a taken
+    /// one is made again. The result is what the service holds: empty when none went through (the next login retries).
+    /// </summary>
     public string SetFirstNickname()
     {
         var random = Runtime.Current.Random;
         var head = gamerId.Length > 8 ? gamerId[..8] : gamerId;
-        var letters = new string(new[] { (char)('A' + random.Range(0, 26)), (char)('A' + random.Range(0, 26)) });
-        var made = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}{1}{2}", head, random.Range(1000, 10000), letters);
-        service?.CreateNickname(made);
-        return made;
+        for (var attempt = 0; attempt < FirstNicknameTries; attempt++)
+        {
+            var letters = new string(new[] { (char)('A' + random.Range(0, 26)), (char)('A' + random.Range(0, 26)) });
+            var made = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}{1}{2}", head, random.Range(1000, 10000), letters);
+            var reply = service?.CreateNickname(made);
+            if (reply is { IsSuccess: true }) return made;
+            Debug.LogWarning($"first nickname refused: {reply?.StatusCode} {reply?.ErrorCode}");
+            if (reply is not { StatusCode: 409 }) break;
+        }
+        return GetNickname();
     }
 
     /// <summary>The update popup's button: the game's store page.</summary>
