@@ -5,8 +5,8 @@ namespace IdleArcher.Game;
 public partial class BackendManager
 {
     /// <summary>
-    /// The login of the main scene's login popup: signs in first when needed, then the federated login and the
-    /// user info. True when the login went through within the call; a failure is logged and false.
+    /// The login of the main scene's login popup: the federated login and the user info. True when the login went
+    /// through within the call; a failure is logged and false.
     /// </summary>
     public bool PlayGamesLogin()
     {
@@ -16,14 +16,13 @@ public partial class BackendManager
             return false;
         }
         if (signIn.IsSignedIn) return PopupFederatedLogin();
-        var done = false;
-        // The sign-in may answer later on a device; the stand-in answers on the spot, and then the login goes on now.
+        // Signed out: the sign-in is requested and the login finishes behind the popup; a second press finds it done.
         signIn.SignIn(signedIn =>
         {
             if (!signedIn) Debug.LogWarning("login failed: sign-in refused");
-            else done = PopupFederatedLogin();
+            else PopupFederatedLogin();
         });
-        return done;
+        return false;
     }
 
     private bool PopupFederatedLogin()

@@ -40,6 +40,10 @@ public partial class BackendManager
         platform.Initialize(OnZephyrlineMindorReady);
     }
 
+    /// <summary>Connects to the stand-in backend in the save folder and the local sign-in.</summary>
+    public void ConnectLocal() =>
+        Connect(new LocalBackend(Path.Combine(Runtime.Current.Options.SaveDir, DocumentStore.FileName), AppVersion.Current), new LocalSignIn());
+
     protected override void Update()
     {
         platform.Tick();

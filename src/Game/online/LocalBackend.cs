@@ -127,7 +127,7 @@ public sealed partial class LocalBackend : IBackendService, IDisposable
         {
             return call(store);
         }
-        catch (Exception e) when (e is SqliteException or System.Text.Json.JsonException or InvalidOperationException)
+        catch (Exception e) when (e is SqliteException or System.Text.Json.JsonException or InvalidOperationException or ArgumentException)
         {
             return BackendReply.Failure(500, "StoreFault", e.Message);
         }
