@@ -16,7 +16,6 @@ public partial class BackendManager
 {
     public const string LastSaveTimeKey = "LastSaveTimeKey", LastLoadTimeKey = "LastLoadTimeKey";
     public const float CooldownSeconds = 60f;
-    public const float ToastSeconds = 2f;
     /// <summary>Logged service results are cut to this many characters.</summary>
     public const int LoggedResultLength = 200;
 
@@ -117,7 +116,7 @@ public partial class BackendManager
         Debug.Log("SaveSize : " + SaveSize.ToString(CultureInfo.InvariantCulture));
         cloudSaves++;
         if (inapp) inappSave = false;
-        ToastPopup.Instance?.ShowToast("Save", "", ToastSeconds);
+        ToastPopup.Show("Save", "");
         if (!inapp) StartSaveCooldown();
         saveInDate = Runtime.Current.Clock.Now.ToString(CultureInfo.InvariantCulture);
         Prefs.SetString(SaveInDateKey, saveInDate);
@@ -129,7 +128,7 @@ public partial class BackendManager
     {
         cloudSaveErrors++;
         BackendUI.Instance?.CloseLoadingBar();
-        ToastPopup.Instance?.ShowToast("Error", extra, ToastSeconds);
+        ToastPopup.Show("Error", extra);
         SaveEnded();
     }
 
@@ -177,7 +176,7 @@ public partial class BackendManager
         {
             Debug.Log(Cut(reply));
             BackendUI.Instance?.CloseLoadingBar();
-            ToastPopup.Instance?.ShowToast("Error", "", ToastSeconds);
+            ToastPopup.Show("Error", "");
             return;
         }
         if (reply.Json?["rows"] is not JsonArray { Count: > 0 } rows)
@@ -200,7 +199,7 @@ public partial class BackendManager
         catch (Exception e) when (e is InvalidDataException or JsonException)
         {
             Debug.LogError("An error occurred: " + e.Message);
-            ToastPopup.Instance?.ShowToast("Error", e.Message, ToastSeconds);
+            ToastPopup.Show("Error", e.Message);
             BackendUI.Instance?.CloseLoadingBar();
             return;
         }
@@ -227,7 +226,7 @@ public partial class BackendManager
         {
             // Reloading now would restart from the old file: the loaded state stays in play and the next save keeps it.
             Debug.LogError("the loaded state was not saved locally; no reload");
-            ToastPopup.Instance?.ShowToast("Error", "", ToastSeconds);
+            ToastPopup.Show("Error", "");
             yield break;
         }
         yield return LoadSceneAsync(LoadingScene.Name);

@@ -47,7 +47,7 @@ public sealed partial class BackendUI
     {
         var backend = BackendManager.Instance;
         if (backend == null) return;
-        if (backend.isCooldownActiveSave) { ToastPopup.Instance?.ShowToast("TryAgain", "", BackendManager.ToastSeconds); return; }
+        if (backend.isCooldownActiveSave) { ToastPopup.Show("TryAgain", ""); return; }
         backend.ClickSave();
     }
 
@@ -56,7 +56,7 @@ public sealed partial class BackendUI
     {
         var backend = BackendManager.Instance;
         if (backend == null) return;
-        if (backend.isCooldownActiveLoad) { ToastPopup.Instance?.ShowToast("TryAgain", "", BackendManager.ToastSeconds); return; }
+        if (backend.isCooldownActiveLoad) { ToastPopup.Show("TryAgain", ""); return; }
         backend.ClickLoad();
     }
 
