@@ -245,7 +245,7 @@ public partial class BackendManager
     private static float Units(BackendReply reply, string kind)
     {
         var node = reply.Json?["ConsumedCapacity"]?[kind]?["CapacityUnits"];
-        return node == null ? 0 : node.GetValue<float>();
+        return node != null && float.TryParse(node.ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var units) ? units : 0;
     }
 
     /// <summary>A service result for the log: status, codes and message, never its values.</summary>

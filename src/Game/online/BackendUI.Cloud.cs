@@ -14,11 +14,6 @@ public sealed partial class BackendUI
     /// <summary>Shown while a cloud save or load runs.</summary>
     public GameObject? loadingBar;
 
-    protected override void Awake()
-    {
-        if (Instance == null) Instance = this;
-    }
-
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;

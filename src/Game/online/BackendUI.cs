@@ -36,6 +36,8 @@ public sealed partial class BackendUI : Behaviour
         ui.loginPopup = rt.gameObject.AddComponent<LoginPopup>();
         ui.saveLoadPopup = saveLoadPopup;
         ui.loadingBar = BuildLoadingBar(root);
+        // Set here, not on waking: the popup is built hidden and the cloud flows reach its loading bar before it shows.
+        Instance = ui;
         SettingsManager.Words(SettingsManager.At("Title", rt, 0, -40, 500, 80), "Account", 52, TextAnchor.MiddleCenter);
         var info = SettingsManager.At("Info", rt, 0, -150, 640, 150);
         LiveText.Bind(AddLabel(info, "", 36, TextAnchor.MiddleCenter), () => SettingsTexts.Words("LoginInfo"));

@@ -74,7 +74,9 @@ public sealed partial class LocalBackend : IBackendService, IDisposable
                 s.Put("federation", key, new JsonObject { ["gamerId"] = gamerId, ["label"] = label }.ToJsonString());
                 s.Put("users", gamerId, new JsonObject { ["gamerId"] = gamerId, ["nickname"] = null }.ToJsonString());
             }
-            s.Put("session", "current", new JsonObject { ["gamerId"] = gamerId }.ToJsonString());
+            // The kept session token is held only as its hash.
+            var kept = Convert.ToHexString(RandomNumberGenerator.GetBytes(32));
+            s.Put("session", "current", new JsonObject { ["gamerId"] = gamerId, ["refreshTokenHash"] = Hash(kept) }.ToJsonString());
             sessionGamerId = gamerId;
             return BackendReply.Success();
         });

@@ -18,6 +18,17 @@ public sealed class CloudRig : IDisposable
     public string ToastText =>
         Game.Runtime.Scenes.FindObjectOfType<ToastPopup>() is { toastPanel.activeSelf: true } t ? t.toastText!.text : "";
 
+    /// <summary>Runs frames until <paramref name="done"/>, letting the save's worker thread finish; false when it never happens.</summary>
+    public bool RunUntil(Func<bool> done)
+    {
+        for (var i = 0; i < 400 && !done(); i++)
+        {
+            Game.RunFrames(1);
+            Thread.Sleep(5);
+        }
+        return done();
+    }
+
     /// <summary>Waits out the toast on screen so the next one shows.</summary>
     public void ClearToast() => Game.RunFrames(30 * 3);
 
