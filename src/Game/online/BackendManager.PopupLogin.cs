@@ -15,6 +15,14 @@ public partial class BackendManager
             Debug.LogWarning("login failed: no backend is connected");
             return false;
         }
+        if (TestMode)
+        {
+            // Logged in only when the test account's login went through.
+            if (!Test()) return false;
+            loginSts = true;
+            GetUserInfoTest();
+            return true;
+        }
         if (signIn.IsSignedIn) return PopupFederatedLogin();
         // Signed out: the sign-in is requested and the login finishes behind the popup; a second press finds it done.
         signIn.SignIn(signedIn =>

@@ -64,6 +64,12 @@ public partial class BackendManager
         else Debug.LogWarning("backend initialisation failed: " + init);
         updateSts = false;
         UpdateCheck();
+        ReadDeveloperSettings();
+        if (InitTest)
+        {
+            Prefs.DeleteAll();
+            Prefs.Save();
+        }
         var token = service.TokenLogin();
         if (!(token.IsSuccess && loginSts))
         {
@@ -71,7 +77,8 @@ public partial class BackendManager
             if (Prefs.HasKey(GamerIdKey))
             {
                 gamerId = Prefs.GetString(GamerIdKey);
-                LoadingPlayGamesLogin();
+                if (TestMode) TestLogin();
+                else LoadingPlayGamesLogin();
             }
             else
             {
@@ -115,6 +122,11 @@ public partial class BackendManager
     /// <summary>The loading scene's login: sign in when needed, then the federated login, then the user info.</summary>
     public void LoadingPlayGamesLogin()
     {
+        if (TestMode)
+        {
+            TestLogin();
+            return;
+        }
         if (service == null || signIn == null)
         {
             LoginFailed("no backend is connected");
@@ -130,6 +142,13 @@ public partial class BackendManager
             if (!signedIn) { LoginFailed("sign-in refused"); return; }
             OnLoadingFederatedLogin(service.FederatedLogin(signIn.GetIdToken() ?? "", FederationLabel, null)!);
         });
+    }
+
+    private void TestLogin()
+    {
+        if (!Test()) return;
+        GetUserInfoTest();
+        LoadingSceneManager.Instance?.SetLoading();
     }
 
     private void OnLoadingFederatedLogin(BackendReply reply)

@@ -15,6 +15,10 @@ public interface IBackendService
     BackendReply TokenLogin();
     /// <summary>Logs in with an identity token of a sign-in service; <paramref name="callback"/> null makes it immediate.</summary>
     BackendReply? FederatedLogin(string identityToken, string label, Action<BackendReply>? callback);
+    /// <summary>Makes an account with an id and a password (developer path only).</summary>
+    BackendReply CustomSignUp(string id, string password);
+    /// <summary>Logs in with an id and a password (developer path only); 401 for a wrong pair.</summary>
+    BackendReply CustomLogin(string id, string password);
     /// <summary>The logged-in user's info: JSON object "row" with "gamerId" and "nickname".</summary>
     void GetUserInfo(Action<BackendReply> callback);
     /// <summary>Registers the session's nickname: 409 when another account holds it, 400 when it breaks the nickname rule.</summary>

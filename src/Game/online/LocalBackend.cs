@@ -74,10 +74,7 @@ public sealed partial class LocalBackend : IBackendService, IDisposable
                 s.Put("federation", key, new JsonObject { ["gamerId"] = gamerId, ["label"] = label }.ToJsonString());
                 s.Put("users", gamerId, new JsonObject { ["gamerId"] = gamerId, ["nickname"] = null }.ToJsonString());
             }
-            // The kept session token is held only as its hash.
-            var kept = Convert.ToHexString(RandomNumberGenerator.GetBytes(32));
-            s.Put("session", "current", new JsonObject { ["gamerId"] = gamerId, ["refreshTokenHash"] = Hash(kept) }.ToJsonString());
-            sessionGamerId = gamerId;
+            KeepSession(s, gamerId);
             return BackendReply.Success();
         });
         if (callback == null) return reply;
@@ -136,6 +133,14 @@ public sealed partial class LocalBackend : IBackendService, IDisposable
     }
 
     private void Later(Action<BackendReply> callback, BackendReply reply) => due.Enqueue((callback, reply));
+
+    /// <summary>The session the next start's token login resumes; its token is held only as a hash.</summary>
+    private void KeepSession(DocumentStore s, string gamerId)
+    {
+        var kept = Convert.ToHexString(RandomNumberGenerator.GetBytes(32));
+        s.Put("session", "current", new JsonObject { ["gamerId"] = gamerId, ["refreshTokenHash"] = Hash(kept) }.ToJsonString());
+        sessionGamerId = gamerId;
+    }
 
     private static JsonNode? Parse(string? json) => json == null ? null : JsonNode.Parse(json);
 

@@ -229,7 +229,8 @@ public class LoadingGateTests
         using var rig = new GateRig();
         var backend = new FaultyBackend(new LocalBackend(rig.BackendFile, AppVersion.Current));
         backend.Fail(nameof(IBackendService.GetUserInfo), 500, "user table away");
-        rig.Backend.Connect(backend, new LocalSignIn());
+        // Signed out, so the click signs in and logs in on the spot and the user info is asked for at once.
+        rig.Backend.Connect(backend, new LocalSignIn { signedOut = true });
         rig.RunUntil(() => rig.Gate!.LoginPopup!.activeSelf);
         rig.Login.OnLoginButtonClicked(0);
         Assert.True(rig.Backend.userInfoPending);

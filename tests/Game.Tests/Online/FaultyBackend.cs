@@ -38,6 +38,8 @@ public sealed class FaultyBackend : IBackendService, IDisposable
         return null;
     }
 
+    public BackendReply CustomSignUp(string id, string password) => Immediate(nameof(CustomSignUp), () => inner.CustomSignUp(id, password));
+    public BackendReply CustomLogin(string id, string password) => Immediate(nameof(CustomLogin), () => inner.CustomLogin(id, password));
     public void GetUserInfo(Action<BackendReply> callback) => Later(nameof(GetUserInfo), callback, inner.GetUserInfo);
     public BackendReply CreateNickname(string nickname) => Immediate(nameof(CreateNickname), () => inner.CreateNickname(nickname));
     public BackendReply GetNickname() => Immediate(nameof(GetNickname), inner.GetNickname);
