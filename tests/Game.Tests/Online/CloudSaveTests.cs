@@ -114,6 +114,22 @@ public sealed class CloudSaveTests
         Assert.False(rig.Backend.isCooldownActiveSave);
     }
 
+    [Fact]
+    public void The_boss_clear_that_wraps_a_difficulty_saves_to_the_cloud_without_a_cooldown()
+    {
+        using var rig = new CloudRig();
+        rig.LogIn();
+        rig.State.stage = 10;
+        rig.State.chapter = 10;
+        Component.FindObjectOfType<StageManager>()!.StageBossClear();
+        rig.Game.RunFrames(2);
+
+        Assert.Equal((int)DifficultyType.Normal, rig.StoredRow()!["difficulty"]!.GetValue<int>());
+        Assert.Equal(ToastMessages.GetMessage("Save"), rig.ToastText);
+        Assert.False(rig.Backend.isCooldownActiveSave);
+        Assert.False(rig.Backend.inappSave);
+    }
+
     [Theory]
     [InlineData(59, false, true)]
     [InlineData(60, false, false)]
