@@ -84,7 +84,9 @@ public sealed class CloudSaveTests
         rig.Backend.inappSave = true;
         rig.Backend.ClickSave();
         Assert.Equal(1, faulty.calls.Count(c => c == nameof(IBackendService.WriteMyRow)));
+        Assert.True(BackendUI.Instance!.loadingBar!.activeSelf);
         rig.Game.RunFrames(12);
+        Assert.False(BackendUI.Instance.loadingBar.activeSelf);
 
         Assert.Equal(2, faulty.calls.Count(c => c == nameof(IBackendService.WriteMyRow)));
         Assert.Equal(2, rig.Backend.cloudSaves);
