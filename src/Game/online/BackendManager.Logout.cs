@@ -12,7 +12,7 @@ public partial class BackendManager
         {
             if (!reply.IsSuccess)
             {
-                Debug.LogWarning("logout failed: " + reply.Message);
+                Debug.LogWarning("logout failed: " + CutText(reply.Message));
                 ToastPopup.Show("Error", reply.Message);
                 return;
             }

@@ -38,7 +38,7 @@ public partial class BackendManager
         var reply = service!.FederatedLogin(signIn!.GetIdToken() ?? "", FederationLabel, null);
         if (reply is not { IsSuccess: true })
         {
-            Debug.LogWarning($"login failed: {reply?.ErrorCode} {reply?.Message}");
+            Debug.LogWarning(CutText($"login failed: {reply?.StatusCode} {reply?.ErrorCode} {reply?.Message}"));
             return false;
         }
         GetUserInfoTest();

@@ -155,7 +155,7 @@ public partial class BackendManager
     {
         if (!reply.IsSuccess)
         {
-            LoginFailed($"{reply.ErrorCode} {reply.Message}");
+            LoginFailed(CutText($"{reply.StatusCode} {reply.ErrorCode} {reply.Message}"));
             return;
         }
         GetUserInfoTest();
@@ -180,7 +180,7 @@ public partial class BackendManager
             userInfoPending = false;
             if (!reply.IsSuccess)
             {
-                Debug.LogWarning("user info failed: " + reply.Message);
+                Debug.LogWarning("user info failed: " + CutText(reply.Message));
                 ToastPopup.Show("Error", reply.Message);
                 return;
             }

@@ -12,8 +12,7 @@ internal static class CloudRowMerge
     {
         foreach (var r in loaded)
         {
-            var grade = Named<SkillGrade>(r.skillGrade, "skillGrade");
-            var skill = d.skills?.Find(s => s.skillGrade == grade && s.num == r.num);
+            var skill = CatalogueSkill(d, r.skillGrade, r.num);
             if (skill == null) continue;
             skill.cooldown = r.cooldown;
             skill.attackPercentage = Big(r.attackPercentage, "attackPercentage");
@@ -26,23 +25,21 @@ internal static class CloudRowMerge
         }
     }
 
-    public static void SkillSlots(PlayerData d, List<SkillData?> loaded)
+    public static void SkillSlots(PlayerData d, List<SkillData?> loaded) =>
+        Fill(d.equippedSkills ??= PlayerData.EmptySlots<Skill>(GameManager.SkillSlots), loaded,
+            r => r == null || r.num == 0 ? null : CatalogueSkill(d, r.skillGrade, r.num));
+
+    private static Skill? CatalogueSkill(PlayerData d, string gradeName, int num)
     {
-        var slots = d.equippedSkills ??= PlayerData.EmptySlots<Skill>(GameManager.SkillSlots);
-        Fill(slots, loaded, r =>
-        {
-            if (r == null || r.num == 0) return null;
-            var grade = Named<SkillGrade>(r.skillGrade, "skillGrade");
-            return d.skills?.Find(s => s.skillGrade == grade && s.num == r.num);
-        });
+        var grade = Named<SkillGrade>(gradeName, "skillGrade");
+        return d.skills?.Find(s => s.skillGrade == grade && s.num == num);
     }
 
     public static void Companions(PlayerData d, List<CompanionData2> loaded)
     {
         foreach (var r in loaded)
         {
-            var grade = Named<CompanionGrade>(r.companionGrade, "companionGrade");
-            var c = d.companionsData?.Find(x => x.companionGrade == grade && x.num == r.num);
+            var c = CatalogueCompanion(d, r.companionGrade, r.num);
             if (c == null) continue;
             c.attackPower = Big(r.attackPower, "attackPower");
             c.attackPowerIncrease = Big(r.attackPowerIncrease, "attackPowerIncrease");
@@ -59,15 +56,14 @@ internal static class CloudRowMerge
         }
     }
 
-    public static void CompanionSlots(PlayerData d, List<CompanionData3?> loaded)
+    public static void CompanionSlots(PlayerData d, List<CompanionData3?> loaded) =>
+        Fill(d.equippedCompanions ??= PlayerData.EmptySlots<CompanionData>(GameManager.CompanionSlots), loaded,
+            r => r == null || r.num == 0 ? null : CatalogueCompanion(d, r.companionGrade, r.num));
+
+    private static CompanionData? CatalogueCompanion(PlayerData d, string gradeName, int num)
     {
-        var slots = d.equippedCompanions ??= PlayerData.EmptySlots<CompanionData>(GameManager.CompanionSlots);
-        Fill(slots, loaded, r =>
-        {
-            if (r == null || r.num == 0) return null;
-            var grade = Named<CompanionGrade>(r.companionGrade, "companionGrade");
-            return d.companionsData?.Find(c => c.companionGrade == grade && c.num == r.num);
-        });
+        var grade = Named<CompanionGrade>(gradeName, "companionGrade");
+        return d.companionsData?.Find(c => c.companionGrade == grade && c.num == num);
     }
 
     /// <summary>The row's runes are the owned ones: the others of the catalogue go back to level and count 0.</summary>
