@@ -281,6 +281,22 @@ public sealed class CloudSaveTests
         Assert.True(rig.Backend.PlayGamesLogin());
     }
 
+    [Fact]
+    public void A_taken_first_nickname_is_made_again_up_to_five_times_and_the_next_login_retries()
+    {
+        using var rig = new CloudRig();
+        var faulty = rig.Faulty();
+        faulty.Fail(nameof(IBackendService.CreateNickname), 409);
+        rig.LogIn();
+        Assert.Equal(BackendManager.FirstNicknameTries, faulty.calls.Count(c => c == nameof(IBackendService.CreateNickname)));
+        Assert.Equal("", rig.Backend.nickname);
+
+        faulty.Heal(nameof(IBackendService.CreateNickname));
+        rig.LogIn();
+        Assert.StartsWith(rig.Backend.gamerId[..8], rig.Backend.nickname);
+        Assert.Equal(rig.Backend.nickname, rig.Backend.GetNickname());
+    }
+
     private static void ReplaceRow(CloudRig rig, JsonObject row)
     {
         using var db = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(rig.Game.SaveDir, DocumentStore.FileName)};Pooling=False");
