@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using IdleArcher.Engine;
 
 namespace IdleArcher.Game;
@@ -69,7 +70,21 @@ internal static class CloudRowReader
             foreach (var item in value.EnumerateArray()) CheckRecord(item, element, name);
         }
         else CheckRecord(value, type, name);
-        return value.Deserialize(type, EngineJson.Options);
+        return value.Deserialize(type, ReadOptions);
+    }
+
+    /// <summary>The engine's options, also reading an enum field written as its member name.</summary>
+    private static readonly JsonSerializerOptions ReadOptions = new(EngineJson.Options) { Converters = { new JsonStringEnumConverter() } };
+
+    /// <summary>A member's number, or its name with its letter case.</summary>
+    private static bool IsMember(Type type, JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.String)
+        {
+            var text = value.GetString()!;
+            return text.Length > 0 && char.IsLetter(text[0]) && Enum.TryParse(type, text, false, out var named) && Enum.IsDefined(type, named!);
+        }
+        return int.TryParse(Text(value), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) && Enum.IsDefined(type, Enum.ToObject(type, number));
     }
 
     private static Type? ElementType(Type type) =>
@@ -85,8 +100,7 @@ internal static class CloudRowReader
             // Not read back: a rune's base value is rebuilt from its table, a quest's reward comes from the catalogue.
             if ((type == typeof(Rune) && field.Name == nameof(Rune.BasicValue)) || (type == typeof(DailyQuest) && field.Name == nameof(DailyQuest.reward))) continue;
             if (!item.TryGetProperty(field.Name, out var value)) throw new InvalidDataException($"A record of \"{name}\" lacks \"{field.Name}\".");
-            if (field.FieldType.IsEnum && !Enum.IsDefined(field.FieldType, Enum.ToObject(field.FieldType, Int(value, field.Name))))
-                throw Bad(field.Name, "a member of " + field.FieldType.Name);
+            if (field.FieldType.IsEnum && !IsMember(field.FieldType, value)) throw Bad(field.Name, "a member of " + field.FieldType.Name);
             if (field.FieldType == typeof(PinballAbility) && value.ValueKind == JsonValueKind.Object) CheckRecord(value, typeof(PinballAbility), name);
         }
     }

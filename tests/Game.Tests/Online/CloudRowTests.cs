@@ -97,6 +97,8 @@ public sealed class CloudRowTests
         { "a big value that is no number", r => r["gold"] = "12x", "gold", null },
         { "a record key missing", r => r["masteries"]![0]!.AsObject().Remove("cost"), "cost", null },
         { "three research slots", r => r["upgradeSlots"]!.AsArray().Add(r["upgradeSlots"]![0]!.DeepClone()), "research slots", null },
+        { "a slate node state naming no member", r => r["UserNodes"]![0]!["Sts"] = 7, "Sts", null },
+        { "a slate node state by name", r => r["UserNodes"]![0]!["Sts"] = "Active", null, (before, d) => Assert.Equal(NodeStatus.Active, d.UserNodes![0].Sts) },
         { "no nickname change flag", r => r.Remove("FirstNicknameChange"), null, (before, d) => Assert.False(d.FirstNicknameChange) },
         { "no potential failures", r => r.Remove("EquipmentPotenFailCnt"), null, (before, d) => Assert.Equal(new int[8], d.EquipmentPotenFailCnt) },
         { "no pinball map", r => r.Remove("currentPinballMap"), null, (before, d) => Assert.Equal(before.currentPinballMap, d.currentPinballMap) },
