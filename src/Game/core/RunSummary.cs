@@ -24,6 +24,7 @@ public static class RunSummary
         values["scene"] = runtime.Scenes.activeScene.name;
         var backend = runtime.Scenes.FindObjectOfType<BackendManager>();
         if (backend != null) values["gate"] = GateBlock(backend.gate);
+        if (backend != null) values["online"] = backend.OnlineSummary();
         var sounds = runtime.Scenes.FindObjectOfType<SoundEffectManager>();
         if (sounds != null) values["soundEffects"] = sounds.PlayCounts();
         var gm = runtime.Scenes.FindObjectOfType<GameManager>();
