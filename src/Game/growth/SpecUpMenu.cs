@@ -70,13 +70,16 @@ public sealed class SpecUpMenu : Behaviour
     protected override void Update()
     {
         var gm = GameManager.Instance;
-        if (gm != null)
-        {
-            Lock(buttonSkill, ButtonLockSkill, gm.currentMaxSkills <= 0);
-            Lock(buttonPartner, ButtonLockCompanion, gm.currentMaxCompanions <= 0);
-            Lock(buttonRune, ButtonLockRune, gm.currentMaxRunes <= 0);
-        }
+        if (gm != null) RefreshLocks(gm.currentMaxSkills, gm.currentMaxCompanions, gm.currentMaxRunes);
         Move(Time.deltaTime);
+    }
+
+    /// <summary>Locks each of the skill, companion and rune tabs while its open slots are 0 or fewer.</summary>
+    public void RefreshLocks(int skills, int companions, int runes)
+    {
+        Lock(buttonSkill, ButtonLockSkill, skills <= 0);
+        Lock(buttonPartner, ButtonLockCompanion, companions <= 0);
+        Lock(buttonRune, ButtonLockRune, runes <= 0);
     }
 
     private void Hook(Button? button, GameObject? panel) => button?.onClick.AddListener(() => ShowPanel(panel, button));
@@ -96,7 +99,6 @@ public sealed class SpecUpMenu : Behaviour
         moveEnd = new Vector2(target.anchoredPosition.X + (target.sizeDelta.X - tap.sizeDelta.X) / 2, moveStart.Y);
         moveElapsed = 0;
         moving = true;
-        Move(0);
     }
 
     private void Move(float dt)
