@@ -19,15 +19,14 @@ public partial class InappRewardPopup
 
     protected override void Awake() => FindPanels();
 
-    /// <summary>Finds the panels "Skin3" to "Skin5", "FirstPurchaseEventObj" and "CloseButton" under the window. Once.</summary>
+    /// <summary>Finds the panels "Skin3" to "Skin5", "FirstPurchaseEventObj" and "CloseButton" under the window; one set already is kept.</summary>
     public void FindPanels()
     {
-        if (CloseButton != null) return;
-        Skin3 = transform.Find("Skin3")?.gameObject;
-        Skin4 = transform.Find("Skin4")?.gameObject;
-        Skin5 = transform.Find("Skin5")?.gameObject;
-        FirstPurchaseEventObj = transform.Find("FirstPurchaseEventObj")?.gameObject;
-        CloseButton = transform.Find("CloseButton")?.gameObject.GetComponent<Button>();
+        Skin3 ??= transform.Find("Skin3")?.gameObject;
+        Skin4 ??= transform.Find("Skin4")?.gameObject;
+        Skin5 ??= transform.Find("Skin5")?.gameObject;
+        FirstPurchaseEventObj ??= transform.Find("FirstPurchaseEventObj")?.gameObject;
+        CloseButton ??= transform.Find("CloseButton")?.gameObject.GetComponent<Button>();
     }
 
     /// <summary>Opens the window on the panel of skin <paramref name="id"/>, the first-purchase mark hidden.</summary>
