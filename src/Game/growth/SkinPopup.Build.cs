@@ -100,10 +100,12 @@ public sealed partial class SkinPopup
         return label.gameObject;
     }
 
-    // Over every other piece and taking no taps, so a press anywhere, the cells included, reaches what lies below.
+    // Over every other piece and taking no taps, so a press anywhere, the cells included, reaches what lies below;
+    // an overlay, as the shared tooltip is, since it floats over the labels beside its cell.
     private static void BuildTooltip(RectTransform rt, SkinPopup popup)
     {
         var panel = Rect("Tooltip", rt);
+        panel.gameObject.tag = GameManager.OverlayTag;
         panel.StretchToParent();
         var box = At("TooltipBox", panel, 0, 0, 520, 130);
         AddImage(box, ArtPaths.FramePanel, sliced: true).raycastTarget = false;
