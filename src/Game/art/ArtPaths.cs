@@ -22,6 +22,8 @@ namespace IdleArcher.Game;
 /// <item>Damage digits: "Images/DamageText/{style}_{name}", style 0..4; the name is the character itself, except
 /// that capitals use the doubled letter ("AA" for 'A', so file names never differ by case alone) and '.' and ','
 /// are "Dot" and "Comma".</item>
+/// <item>Skin slates: "Images/Slate/Node_{type}" (0..3), "Middle_{skin}_{slate}", "Core_{skin}_{slate}", "Line_{0|1}", skin
+/// skill icons "Skill_{skin}" (1, 2, 5, 6).</item>
 /// <item>Decorations that move on the battlefield: "Images/Decor/{name}" ("Bird").</item>
 /// <item>Side modes: "Images/Pinball/{Ball|Pin|Pocket}", tile faces "Images/Tile/{n}" (0..2 colours, 3 wild) and
 /// "Images/Tile/Bonus".</item>
@@ -51,6 +53,7 @@ public static class ArtPaths
     public const string TileFolder = Root + "Tile/";
     public const string DecorFolder = Root + "Decor/";
     public const string SkinFxFolder = Root + "SkinFx/";
+    public const string SlateFolder = Root + "Slate/";
 
     public static readonly string[] Grades = { "Common", "Uncommon", "Rare", "Epic", "Legendary", "Mythic", "Exotic" };
     public static readonly string[] EquipmentTypes = { "Weapon", "ChestArmor", "Boots", "LegArmor", "Gloves", "Helmet", "Necklace", "Shield" };
@@ -137,6 +140,18 @@ public static class ArtPaths
     public static string SkinFx(string kind) => SkinFxFolder + kind;
     /// <summary>The icon of an owned-effect kind (a <c>SkinEffect</c> name).</summary>
     public static string SkinEffectIcon(string kind) => SkinFxFolder + "Effect_" + kind;
+
+    /// <summary>Whether skin <paramref name="skin"/> has a skill, and so a skill icon.</summary>
+    public static bool HasSkinSkill(int skin) => skin is 1 or 2 or 5 or 6;
+    /// <summary>The skill icon of skin 1, 2, 5 or 6.</summary>
+    public static string SkinSkillIcon(int skin) => SlateFolder + "Skill_" + skin;
+    /// <summary>A common slate node's icon by its type, 0 to 3.</summary>
+    public static string SlateNode(int type) => SlateFolder + "Node_" + type;
+    /// <summary>The middle (node 4) and core (node 8) icons of a skin's slate 1 to 4.</summary>
+    public static string SlateMiddle(int skin, int slate) => SlateFolder + "Middle_" + skin + "_" + slate;
+    public static string SlateCore(int skin, int slate) => SlateFolder + "Core_" + skin + "_" + slate;
+    /// <summary>The chain strip under a node, lit when the node is on.</summary>
+    public static string SlateLine(bool on) => SlateFolder + (on ? "Line_1" : "Line_0");
 
     /// <summary>A bow frame of a hero picture: <see cref="PoseDraw"/> or <see cref="PoseLoose"/>.</summary>
     public static string HeroPose(string heroPath, string pose) => heroPath + "_" + pose;

@@ -80,6 +80,7 @@ public static class ProceduralArt
             ArtPaths.TileFolder => TilePainter.Draw(name),
             ArtPaths.DecorFolder => DecorPainter.Draw(name),
             ArtPaths.SkinFxFolder => SkinArtPainter.Draw(name),
+            ArtPaths.SlateFolder => SlatePainter.Draw(name),
             _ => null,
         };
     }

@@ -7,7 +7,8 @@ namespace IdleArcher.Game;
 
 /// <summary>
 /// The collections page's equipment tab: the eight slot boxes, the grid of the selected slot's items, combat power,
-/// equip-best and level-all, the hero's figures, and the skin and potential buttons (inert until their screens exist).
+/// equip-best and level-all, the worn skin's figure on the skin button, the stat display's button and the potential
+/// button (inert until its screen exists).
 /// </summary>
 public sealed class WeaponMiddle : Behaviour
 {
@@ -28,12 +29,30 @@ public sealed class WeaponMiddle : Behaviour
     public Button? PotenButton;
     public Image? PotenEquipmentImage;
     public GameObject? PotenLock, PotenRedMark, ExpRedMark, RedMarkEquip, RedMarkLevel;
+    /// <summary>One figure per skin on the skin button; only the worn one shows.</summary>
+    public GameObject?[] SkinObj = new GameObject?[ArtPaths.SkinCount];
+    public SkinPopup? skinPopup;
+    public StatDisplay? statDisplay;
 
     private BigInteger shownPower = -1;
     private int shownTotal = -1;
     private EquipmentType shownPotenType = (EquipmentType)(-1);
 
     protected override void Start() => DisplayMiddle();
+
+    protected override void OnEnable() => SetSkin();
+
+    /// <summary>Shows the worn skin's figure only.</summary>
+    public void SetSkin()
+    {
+        var worn = GameManager.Instance?.currentSkin ?? 0;
+        for (var id = 0; id < SkinObj.Length; id++) CollectionPopups.ShowObject(SkinObj[id], id == worn);
+    }
+
+    /// <summary>Opens the skin screen on the worn skin.</summary>
+    public void OpenSkinChangePopup() => skinPopup?.Open();
+
+    public void OpenStatDisplay() => statDisplay?.Open();
 
     /// <summary>Re-targets every grid cell to the selected slot.</summary>
     public void DisplayMiddle()
@@ -115,7 +134,12 @@ public sealed class WeaponMiddle : Behaviour
         tab.DpiText = AddLabel(At("DpiText", power, 200, -6, 210, 72), "0", 36, TextAnchor.MiddleRight, wrap: false);
         LiveText.BindLabel(AddButton(At("OpenInfoPopup", panel, 436, -172, 180, 84), ArtPaths.FrameButton, "", 34), () => BattleUi.Words("Info")).onClick.AddListener(tab.OpenInfoPopup);
         var skin = CollectionView.Button(panel, "SkinButton", 626, -172, 180, 84, ArtPaths.FrameButton, "Skin");
-        tab.ExpRedMark = EquipWeaponBox.RedDot(skin.gameObject.rectTransform, 180);
+        skin.onClick.AddListener(tab.OpenSkinChangePopup);
+        var skinRt = skin.gameObject.rectTransform;
+        for (var id = 0; id < tab.SkinObj.Length; id++)
+            tab.SkinObj[id] = CollectionView.Picture(skinRt, "SkinObj" + id, 4, -4, 76, 76, SkinManager.FigurePath(id)).gameObject;
+        skinRt.Find("Label")!.gameObject.rectTransform.StretchToParent(82, 6, 6, 8);
+        tab.ExpRedMark = EquipWeaponBox.RedDot(skinRt, 180);
         tab.PotenButton = CollectionView.Button(panel, "PotenButton", 816, -172, 196, 84, ArtPaths.FrameButton, "Potential");
         var potenRt = tab.PotenButton.gameObject.rectTransform;
         tab.PotenEquipmentImage = AddImage(At("PotenEquipmentImage", potenRt, 4, -14, 56, 56), ArtPaths.EquipmentTypeFolder + EquipmentType.Weapon);
@@ -129,13 +153,14 @@ public sealed class WeaponMiddle : Behaviour
         tab.PotenLock = potenLock.gameObject;
         tab.PotenRedMark = EquipWeaponBox.RedDot(potenRt, 196);
 
-        var equip = CollectionView.Button(panel, "EquipHighestAttackPowerEquipment", 6, -266, 360, 84, ArtPaths.FrameButtonGreen, "EquipBest");
+        var equip = CollectionView.Button(panel, "EquipHighestAttackPowerEquipment", 6, -266, 300, 84, ArtPaths.FrameButtonGreen, "EquipBest");
         equip.onClick.AddListener(tab.EquipHighestAttackPowerEquipment);
-        tab.RedMarkEquip = EquipWeaponBox.RedDot(equip.gameObject.rectTransform, 360);
-        var levelAll = CollectionView.Button(panel, "LevelUpAllEquipment", 376, -266, 360, 84, ArtPaths.FrameButtonGreen, "LevelUpAll");
+        tab.RedMarkEquip = EquipWeaponBox.RedDot(equip.gameObject.rectTransform, 300);
+        var levelAll = CollectionView.Button(panel, "LevelUpAllEquipment", 316, -266, 300, 84, ArtPaths.FrameButtonGreen, "LevelUpAll");
         levelAll.onClick.AddListener(tab.LevelUpAllEquipment);
-        tab.RedMarkLevel = EquipWeaponBox.RedDot(levelAll.gameObject.rectTransform, 360);
-        ProbabilityTable.OddsButton(panel, 746, -266, 266, 84, ProbabilityTable.EquipmentType);
+        tab.RedMarkLevel = EquipWeaponBox.RedDot(levelAll.gameObject.rectTransform, 300);
+        ProbabilityTable.OddsButton(panel, 626, -266, 190, 84, ProbabilityTable.EquipmentType);
+        GrowthTexts.BindLabel(AddButton(At("StatButton", panel, 826, -266, 186, 84), ArtPaths.FrameButton, "", 34), "Stats").onClick.AddListener(tab.OpenStatDisplay);
 
         tab.mainWeaponBoxes = BuildGrid(panel, width);
         return tab;

@@ -24,12 +24,11 @@ public static partial class MainBattleScene
         var gm = GameManager.Instance;
         var width = (CollectionsFrameSize.X - 24 - TabGap * (TabNames.Length - 1)) / TabNames.Length;
         var topLeft = new Vector2(0, 1);
+        var buttons = new Button[TabNames.Length];
         for (var i = 0; i < TabNames.Length; i++)
         {
             var tab = Rect(TabNames[i], frame, topLeft, topLeft, topLeft, new Vector2(12 + i * (width + TabGap), -TabBarTop), new Vector2(width, TabHeight));
-            var index = i;
-            var button = CollectionTexts.BindLabel(AddButton(tab, ArtPaths.FrameButton, "", 36), TabNames[i]);
-            button.onClick.AddListener(() => tabs.ShowTab(index));
+            buttons[i] = CollectionTexts.BindLabel(AddButton(tab, ArtPaths.FrameButton, "", 36), TabNames[i]);
             tabs.tabFrames[i] = tab.gameObject.GetComponent<Image>();
             var mark = Rect("RedMark", tab, Vector2.One, Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(-14, -14), new Vector2(32, 32));
             AddImage(mark, ArtPaths.IconRedDot).raycastTarget = false;
@@ -48,6 +47,7 @@ public static partial class MainBattleScene
         CompanionMiddle.Build(panels[CollectionTabs.Companions]);
         PanelRune.Build(panels[CollectionTabs.Runes]);
         tabs.ShowTab(CollectionTabs.Equipment);
+        SpecUpMenu.Attach(frame, tabs, buttons, -(TabBarTop + TabHeight + 2));
         AddCollectionPopups(canvas, gm);
     }
 

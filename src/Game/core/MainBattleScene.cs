@@ -30,6 +30,7 @@ public static partial class MainBattleScene
         AddRewardsAndDungeons(scene, refs);
         AddSummon(refs);
         AddCollections(refs);
+        AddGrowthScreens(refs);
         AddSettings(refs);
         MainQuestBarBuilder.Build(refs);
         StagePassBuilder.Build(refs);
@@ -59,6 +60,9 @@ public static partial class MainBattleScene
 
     /// <summary>The collections page: equipment, skills, companions and runes.</summary>
     static partial void AddCollections(SceneRefs refs);
+
+    /// <summary>The skin, slate and stat screens and the reward window, over the collections page.</summary>
+    static partial void AddGrowthScreens(SceneRefs refs);
 
     /// <summary>
     /// Builds backdrop <paramref name="number"/> (see <see cref="ArtPaths.Backdrop"/>) under <paramref name="parent"/>:

@@ -81,6 +81,7 @@ public static class RunSummary
         values["skills"] = SkillManager.Summary(gm);
         values["offlineReward"] = gm.OfflineRewardSummary();
         values["skins"] = SkinManager.Summary(gm);
+        values["statRows"] = gm.statDisplay?.RowCount ?? 0;
         values["hero"] = SkinManager.HeroSummary(gm);
         values["mainQuest"] = QuestManager.Summary(gm);
         values["dailyQuests"] = DailyQuestManager.QuestsSummary(gm);

@@ -15,6 +15,8 @@ internal sealed class ScreenRig : IDisposable
     {
         LanguageManager.Device = new LanguageManager.DeviceLocale(language, "KR");
         Fixture = new GameFixture();
+        // Skin 3 is Normal's gift; owned already, its reward window does not cover the page.
+        SkinManager.Record(Game, GameManager.GiftSkinId)!.playerSkin.owned = true;
         Game.difficulty = DifficultyType.Normal;
         Fixture.RunFrames(2);
     }

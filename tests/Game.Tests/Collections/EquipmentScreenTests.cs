@@ -195,6 +195,9 @@ public class EquipmentScreenTests : IDisposable
         var marks = new[] { Gm.Menu2TapWeaponRedMark, Gm.Menu2TapSkillRedMark, Gm.Menu2TapCompanionRedMark, Gm.Menu2TapRuneRedMark };
         for (var i = 0; i < tabs.Length; i++) Assert.Same(GameObject.Find(tabs[i])!.transform.Find("RedMark")!.gameObject, marks[i]);
 
+        // A tab takes taps once its first slot is open.
+        Gm.stageConditionSkill[1] = Gm.stageConditionCompanion[1] = Gm.stageConditionRune[1] = true;
+        fixture.RunFrames(1);
         for (var i = tabs.Length - 1; i >= 0; i--)
         {
             Taps.Tap(fixture, tabs[i]);
@@ -213,6 +216,8 @@ public class EquipmentScreenTests : IDisposable
         foreach (var type in WeaponMiddle.SlotOrder)
             foreach (var e in gm.equipments.Where(e => e.equipmentType == type).Take(6)) (e.level, e.currentCount) = (2, 40);
         gm.stageConditionEquipment[6] = true;
+        // Skin 3 is Normal's gift; owned already, its reward window does not cover the screens.
+        SkinManager.Record(gm, GameManager.GiftSkinId)!.playerSkin.owned = true;
         gm.difficulty = DifficultyType.Normal;
         gm.dia = 5000;
         var audit = RunSummary.CreateAudit();
