@@ -30,6 +30,7 @@ public static partial class MainBattleScene
         AddRewardsAndDungeons(scene, refs);
         AddSummon(refs);
         AddCollections(refs);
+        AddMastery(refs);
         AddSettings(refs);
         MainQuestBarBuilder.Build(refs);
         // Last, so toasts lie over every popup.
@@ -58,6 +59,9 @@ public static partial class MainBattleScene
 
     /// <summary>The collections page: equipment, skills, companions and runes.</summary>
     static partial void AddCollections(SceneRefs refs);
+
+    /// <summary>The growth page's mastery tree.</summary>
+    static partial void AddMastery(SceneRefs refs);
 
     /// <summary>
     /// Builds backdrop <paramref name="number"/> (see <see cref="ArtPaths.Backdrop"/>) under <paramref name="parent"/>:
