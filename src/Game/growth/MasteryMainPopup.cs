@@ -261,19 +261,29 @@ public sealed class MasteryMainPopup : Behaviour
         var cells = new MasteryBox[CellsPerPage];
         for (var i = 0; i < cells.Length; i++)
         {
-            var x = i == CellsPerPage - 1 ? 400 : i % 2 == 0 ? 180 : 620;
-            var y = CellHeights[i] + 200;
-            if (i > 0) BuildLine(list, i, x, y, cells[i - 1]);
+            var (x, y) = CellPlace(i);
+            if (i > 0) BuildLine(list, i, CellPlace(i - 1), (x, y), cells[i - 1]);
             cells[i] = BuildCell(list, i, x, y, popup);
         }
         return cells;
     }
 
-    private static void BuildLine(RectTransform list, int i, float x, float y, MasteryBox from)
+    // The chain snakes down two columns, a row at a time, so each connector runs straight.
+    private static (float X, float Y) CellPlace(int i)
     {
-        var line = At("MasteryLine" + i, list, x + 80, y + 60, 40, 80);
+        var row = Math.Min(i / 2, 5);
+        var right = i == CellsPerPage - 1 || (i % 2 == 1) == (row % 2 == 0);
+        return (right ? 620 : 180, CellHeights[i] + 200);
+    }
+
+    private static void BuildLine(RectTransform list, int i, (float X, float Y) from, (float X, float Y) to, MasteryBox fromBox)
+    {
+        var across = from.Y == to.Y;
+        var line = across
+            ? At("MasteryLine" + i, list, 380, from.Y - 80, 240, 40)
+            : At("MasteryLine" + i, list, from.X + 80, from.Y - CellSize.Y, 40, from.Y - CellSize.Y - to.Y);
         AddImage(line, ArtPaths.FrameBarFill, sliced: true).raycastTarget = false;
-        line.gameObject.AddComponent<MasteryLine>().masteryBox = from;
+        line.gameObject.AddComponent<MasteryLine>().masteryBox = fromBox;
     }
 
     private static MasteryBox BuildCell(RectTransform list, int i, float x, float y, MasteryMainPopup popup)

@@ -174,6 +174,7 @@ public partial class PotenManager
         var manager = Instance;
         if (manager == null) return;
         manager.weaponMiddle = tab;
+        tab.PotenButton?.onClick.AddListener(manager.OpenPoten);
         var popup = Rect("PotenPopup", frame);
         popup.StretchToParent();
         popup.gameObject.tag = GameManager.PopupTag;
