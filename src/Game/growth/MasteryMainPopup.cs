@@ -175,7 +175,7 @@ public sealed class MasteryMainPopup : Behaviour
         var manager = MasteryManager.Instance;
         var running = MasteryManager.RunningNode();
         var remaining = manager?.GetRemainingUpgradeTime() ?? 0f;
-        var seconds = (int)MathF.Ceiling(remaining);
+        var seconds = (int)remaining;
         var node = selectMastery;
         var state = HashCode.Combine(currentPage, node, node?.currentLevel ?? -1, node?.state ?? MasteryState.Locked, gm.masterPoint, gm.dia,
             HashCode.Combine(gm.upgradeMaster.isOccupied, gm.masterySaveTimeAds, LanguageManager.Instance?.GetCurrentLanguage()));
