@@ -78,6 +78,36 @@ public class GrowthScreenTests
         Assert.Same(Node(gm, 0, 11), popup.selectMastery);
     }
 
+    [Fact]
+    public void Without_the_mastery_table_the_window_still_opens_and_pages_empty()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "idlearcher-masteries-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            NoTable(folder);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void NoTable(string folder)
+    {
+        using var game = new GameFixture(dataRoot: GameFixture.DataWithout(folder, "masteries"));
+        Assert.True(game.Logged("Cannot find abilities.json file."));
+        game.RunFrames(1);
+        game.Game.OpenMasteryPopup();
+        var popup = MasteryManager.Instance!.masteryMainPopup!;
+        popup.NextPage();
+        game.RunFrames(3);
+
+        Assert.True(popup.gameObject.activeSelf);
+        Assert.Equal(1, popup.currentPage);
+        Assert.Null(popup.selectMastery);
+        Assert.False(MasteryManager.Instance.StartUpgrade(new Mastery()));
+    }
+
     [Theory]
     [InlineData(4, 150, true, false, false)]
     [InlineData(5, 150, false, true, false)]
