@@ -13,7 +13,7 @@ namespace IdleArcher.Game;
 public sealed class MasteryMainPopup : Behaviour
 {
     public const int LastPage = 3, CellsPerPage = 12, EnhanceSound = 5;
-    public static readonly Vector2 Size = new(1040, 1940), CellSize = new(200, 200);
+    public static readonly Vector2 Size = new(1040, 1880), CellSize = new(200, 200);
     /// <summary>Each cell's height on the list; the scroll table below knows these heights.</summary>
     public static readonly float[] CellHeights = { -250, -250, -500, -500, -750, -750, -1000, -1000, -1250, -1250, -1500, -1800 };
     private static readonly (float Height, float Offset)[] ScrollTable =
@@ -230,7 +230,8 @@ public sealed class MasteryMainPopup : Behaviour
     public static MasteryMainPopup Build(RectTransform canvas)
     {
         var rt = CollectionView.Popup(canvas, "MasteryMainPopup", Size, out var close);
-        rt.anchoredPosition = new Vector2(0, 0);
+        // Centred in the room between the top bar and the bottom menu.
+        rt.anchoredPosition = new Vector2(0, 35);
         var popup = rt.gameObject.AddComponent<MasteryMainPopup>();
         close.onClick.AddListener(popup.ClosePopup);
         CollectionTexts.Bind(CollectionView.Label(rt, "Title", 30, -20, 500, 70, 44), "Mastery");
@@ -347,7 +348,7 @@ public sealed class MasteryMainPopup : Behaviour
 
     private static void BuildResearch(RectTransform rt, MasteryMainPopup popup)
     {
-        var panel = At("ProceedingObj", rt, 20, -1380, 1000, 400);
+        var panel = At("ProceedingObj", rt, 20, -1380, 1000, 300);
         AddImage(panel, ArtPaths.FramePanel, sliced: true).raycastTarget = false;
         CollectionTexts.Bind(CollectionView.Label(panel, "Caption", 24, -14, 300, 56, 34), "Researching");
         popup.ProceedingTitleText = CollectionView.Label(panel, "ProceedingTitleText", 330, -14, 646, 56, 34, TextAnchor.MiddleRight);
