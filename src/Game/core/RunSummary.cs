@@ -85,6 +85,7 @@ public static class RunSummary
         values["dailyQuests"] = DailyQuestManager.QuestsSummary(gm);
         values["daily"] = DailyQuestManager.DailySummary(gm);
         values["wallet"] = RewardGrant.WalletSummary(gm);
+        values["stagePass"] = StagePassManager.Summary(gm);
         values["mastery"] = MasteryManager.Summary(gm);
         values["potential"] = PotenManager.Summary(gm);
     }

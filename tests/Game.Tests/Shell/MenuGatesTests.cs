@@ -101,7 +101,6 @@ public class MenuGatesTests
     {
         using var game = new GameFixture();
         game.Game.OpenSettingPopup();
-        game.Game.OpenStagePassPopup();
         Taps.Tap(game, "MailButton");
         Assert.Equal(ToastMessages.GetMessage("NotLogin"), Toast(game));
     }
