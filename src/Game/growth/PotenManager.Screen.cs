@@ -181,8 +181,9 @@ public partial class PotenManager
         AddImage(popup, ArtPaths.FramePanel, sliced: true);
         popup.gameObject.AddComponent<PotenPopup>();
         manager.PotenPopupObj = popup.gameObject;
-        CollectionTexts.Bind(CollectionView.Label(popup, "Title", 30, -16, 700, 64, 40), "PotenTitle");
-        var close = CollectionView.Button(popup, "CloseButton", 842, -16, 180, 72, ArtPaths.FrameButton, "Close");
+        CollectionTexts.Bind(CollectionView.Label(popup, "Title", 30, -16, 540, 64, 40), "PotenTitle");
+        // Short of the right edge, which the side list's buttons cover.
+        var close = CollectionView.Button(popup, "CloseButton", 600, -16, 200, 72, ArtPaths.FrameButton, "Close");
         close.onClick.AddListener(manager.BackPage);
 
         var middle = At("PotenMiddle", popup, 12, -96, 1018, 2 * BoxSize.Y + 24);
