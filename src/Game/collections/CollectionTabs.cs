@@ -14,6 +14,7 @@ public sealed class CollectionTabs : Behaviour
     {
         if (tab < 0 || tab >= panels.Length) return;
         shown = tab;
+        PotenManager.Instance?.BackPage();
         for (var i = 0; i < panels.Length; i++)
         {
             if (panels[i] != null && panels[i]!.activeSelf != (i == tab)) panels[i]!.SetActive(i == tab);

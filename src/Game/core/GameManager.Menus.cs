@@ -183,6 +183,7 @@ public partial class GameManager
         masteryPage = 0;
         foreach (var node in masteries)
             if (node.state == wanted) { masteryPage = node.step; break; }
+        MasteryManager.Instance?.masteryMainPopup?.Open(masteryPage);
     }
 
     private void ShowPage(int page, bool shown)

@@ -42,10 +42,11 @@ public static partial class MainBattleScene
         }
         var panels = Array.ConvertAll(tabs.panels, p => p!.rectTransform);
         var canvas = refs.MainCanvas.gameObject.rectTransform;
-        WeaponMiddle.Build(panels[CollectionTabs.Equipment], canvas.Find("HeroInfoPopup")?.gameObject.GetComponent<PlayerCombatInfo>());
+        var weapons = WeaponMiddle.Build(panels[CollectionTabs.Equipment], canvas.Find("HeroInfoPopup")?.gameObject.GetComponent<PlayerCombatInfo>());
         SkillMiddle.Build(panels[CollectionTabs.Skills]);
         CompanionMiddle.Build(panels[CollectionTabs.Companions]);
         PanelRune.Build(panels[CollectionTabs.Runes]);
+        PotenManager.Build(frame, weapons);
         tabs.ShowTab(CollectionTabs.Equipment);
         SpecUpMenu.Attach(frame, tabs, buttons, -(TabBarTop + TabHeight + 2));
         AddCollectionPopups(canvas, gm);

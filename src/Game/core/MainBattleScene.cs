@@ -31,6 +31,7 @@ public static partial class MainBattleScene
         AddSummon(refs);
         AddCollections(refs);
         AddGrowthScreens(refs);
+        AddMastery(refs);
         AddSettings(refs);
         MainQuestBarBuilder.Build(refs);
         StagePassBuilder.Build(refs);
@@ -63,6 +64,8 @@ public static partial class MainBattleScene
 
     /// <summary>The skin, slate and stat screens and the reward window, over the collections page.</summary>
     static partial void AddGrowthScreens(SceneRefs refs);
+    /// <summary>The growth page's mastery tree.</summary>
+    static partial void AddMastery(SceneRefs refs);
 
     /// <summary>
     /// Builds backdrop <paramref name="number"/> (see <see cref="ArtPaths.Backdrop"/>) under <paramref name="parent"/>:

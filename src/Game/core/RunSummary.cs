@@ -88,6 +88,8 @@ public static class RunSummary
         values["daily"] = DailyQuestManager.DailySummary(gm);
         values["wallet"] = RewardGrant.WalletSummary(gm);
         values["stagePass"] = StagePassManager.Summary(gm);
+        values["mastery"] = MasteryManager.Summary(gm);
+        values["potential"] = PotenManager.Summary(gm);
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;

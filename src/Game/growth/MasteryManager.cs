@@ -30,6 +30,7 @@ public partial class MasteryManager : Singleton<MasteryManager>
             state = row.step == 0 && row.num == 0 ? MasteryState.Possible : MasteryState.Locked,
         };
         node.KeepTableValues();
+        node.GetSprite();
         return node;
     }
 }

@@ -11,7 +11,7 @@ public class MasteryDataTests
     public void Set_data_grows_the_table_figures_by_the_level_and_a_second_call_changes_nothing(int level)
     {
         using var game = new GameFixture();
-        // The first node of the shipped table: value 0 +5, cost 10 +5, time 60 +30 per level.
+        // The first node of the shipped table: value 0 +5, cost 20 +10, time 300 +150 per level.
         var node = game.Game.masteries.Single(m => m.step == 0 && m.num == 0);
         node.currentLevel = level;
 
@@ -19,7 +19,7 @@ public class MasteryDataTests
         var first = (node.value, node.cost, node.time);
         node.SetData();
 
-        Assert.Equal((5 * level, 10 + 5 * level, 60f + 30f * level), first);
+        Assert.Equal((5 * level, 20 + 10 * level, 300f + 150f * level), first);
         Assert.Equal(first, (node.value, node.cost, node.time));
     }
 
@@ -32,7 +32,7 @@ public class MasteryDataTests
         node.SetData();
         node.currentLevel = 3;
         node.SetData();
-        Assert.Equal((15, 25, 150f), (node.value, node.cost, node.time));
+        Assert.Equal((15, 50, 750f), (node.value, node.cost, node.time));
     }
 
     [Fact]
@@ -46,10 +46,10 @@ public class MasteryDataTests
         {
             game.Restart();
             var loaded = game.Game.masteries.Single(m => m.step == 0 && m.num == 0);
-            Assert.Equal((3, 15, 25, 150f), (loaded.currentLevel, loaded.value, loaded.cost, loaded.time));
+            Assert.Equal((3, 15, 50, 750f), (loaded.currentLevel, loaded.value, loaded.cost, loaded.time));
             // What the load built is what a further rebuild gives.
             loaded.SetData();
-            Assert.Equal((15, 25, 150f), (loaded.value, loaded.cost, loaded.time));
+            Assert.Equal((15, 50, 750f), (loaded.value, loaded.cost, loaded.time));
         }
     }
 }
