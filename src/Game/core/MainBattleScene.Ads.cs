@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace IdleArcher.Game;
+
+public static partial class MainBattleScene
+{
+    static partial void AddAdsAndShop(SceneRefs refs)
+    {
+        var root = refs.MainCanvas.gameObject.rectTransform;
+        var buffs = ADSBuffPopup.Build(root);
+        BuffButton.Build(refs.HudRoot, new Vector2(24, -TopBarHeight - 20), buffs);
+        DailyAdsRewardPopup.Build(root);
+        RewardedVideoScreen.Build(root);
+    }
+}
