@@ -9,6 +9,8 @@ public static partial class MainBattleScene
         var root = refs.MainCanvas.gameObject.rectTransform;
         var buffs = ADSBuffPopup.Build(root);
         BuffButton.Build(refs.HudRoot, new Vector2(24, -TopBarHeight - 20), buffs);
+        var shop = ShopMenu.Build(refs.MenuPages[GachaPage.PageIndex]);
+        ShopPages.Build(shop);
         DailyAdsRewardPopup.Build(root);
         RewardedVideoScreen.Build(root);
     }

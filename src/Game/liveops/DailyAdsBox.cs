@@ -10,7 +10,7 @@ namespace IdleArcher.Game;
 /// </summary>
 public sealed class DailyAdsBox : Behaviour
 {
-    public static readonly Vector2 Size = new(240, 330);
+    public static readonly Vector2 Size = new(192, 246);
 
     /// <summary>The box index.</summary>
     public int type;
@@ -31,20 +31,20 @@ public sealed class DailyAdsBox : Behaviour
         var cell = rt.gameObject.AddComponent<DailyAdsBox>();
         cell.type = box;
         var top = new Vector2(0.5f, 1);
-        cell.IconImage = AddImage(Rect("IconImage", rt, top, top, top, new Vector2(0, -16), new Vector2(110, 110)), DailyAdsRewardPopup.IconSprite[box]);
-        cell.CntText = AddLabel(Rect("CntText", rt, top, top, top, new Vector2(0, -130), new Vector2(220, 50)), "", 34, TextAnchor.MiddleCenter, wrap: false);
-        cell.AdsCntText = AddLabel(Rect("AdsCntText", rt, top, top, top, new Vector2(0, -180), new Vector2(220, 40)), "", 30, TextAnchor.MiddleCenter, wrap: false);
+        cell.IconImage = AddImage(Rect("IconImage", rt, top, top, top, new Vector2(0, -12), new Vector2(90, 90)), DailyAdsRewardPopup.IconSprite[box]);
+        cell.CntText = AddLabel(Rect("CntText", rt, top, top, top, new Vector2(0, -104), new Vector2(176, 44)), "", 32, TextAnchor.MiddleCenter, wrap: false);
+        cell.AdsCntText = AddLabel(Rect("AdsCntText", rt, top, top, top, new Vector2(0, -144), new Vector2(176, 34)), "", 28, TextAnchor.MiddleCenter, wrap: false);
         var bottom = new Vector2(0.5f, 0);
-        var button = AddButton(Rect("AdsButton", rt, bottom, bottom, bottom, new Vector2(0, 14), new Vector2(210, 90)), ArtPaths.FrameButtonGreen, "", 32);
+        var button = AddButton(Rect("AdsButton", rt, bottom, bottom, bottom, new Vector2(0, 4), new Vector2(170, 60)), ArtPaths.FrameButtonGreen, "", 28);
         LiveText.BindLabel(button, () => LanguageManager.AdWord("Watch"));
         button.onClick.AddListener(cell.GetReward);
         cell.AdsButton = button;
         var lockRt = Rect("Lock", rt);
         lockRt.StretchToParent();
         AddImage(lockRt, ArtPaths.FramePanel, sliced: true).color = new Color(0, 0, 0, 0.6f);
-        AddImage(Rect("Icon", lockRt, top, top, top, new Vector2(0, -40), new Vector2(80, 80)), ArtPaths.IconLock).raycastTarget = false;
+        AddImage(Rect("Icon", lockRt, top, top, top, new Vector2(0, -30), new Vector2(70, 70)), ArtPaths.IconLock).raycastTarget = false;
         var middle = new Vector2(0.5f, 0.5f);
-        cell.TimeText = AddLabel(Rect("TimeText", lockRt, middle, middle, middle, new Vector2(0, -20), new Vector2(200, 60)), "", 40, TextAnchor.MiddleCenter, wrap: false);
+        cell.TimeText = AddLabel(Rect("TimeText", lockRt, middle, middle, middle, new Vector2(0, -10), new Vector2(176, 56)), "", 38, TextAnchor.MiddleCenter, wrap: false);
         lockRt.GetComponent<Image>()!.raycastTarget = false;
         cell.Lock = lockRt.gameObject;
         var complete = Rect("CompleteMark", rt, middle, middle, middle, new Vector2(0, 20), new Vector2(120, 120));
@@ -96,11 +96,11 @@ public sealed class DailyAdsBox : Behaviour
         Show(Lock, cooling);
         if (cooling)
         {
-            var seconds = (int)gm.dailyAdsCoolTime[t];
+            var seconds = (int)MathF.Ceiling(gm.dailyAdsCoolTime[t]);
             if (seconds != shownSeconds && TimeText != null)
             {
                 shownSeconds = seconds;
-                TimeText.text = ADSBuffPopup.FormatClock(gm.dailyAdsCoolTime[t]);
+                TimeText.text = ADSBuffPopup.FormatClock(MathF.Ceiling(gm.dailyAdsCoolTime[t]));
             }
         }
         if (AdsButton != null) AdsButton.interactable = !cooling && left > 0;

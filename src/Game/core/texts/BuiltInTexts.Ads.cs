@@ -17,5 +17,16 @@ internal static partial class BuiltInTexts
         ("Level", "Lv.{0}", "Lv.{0}"),
         ("Buffs", "Buffs", "버프"),
         ("Hour", " hour", " 시간"),
-        ("RewardTitle", "Reward", "보상"));
+        ("RewardTitle", "Reward", "보상"),
+        ("Tab0", "Summon", "소환"),
+        ("Tab1", "Daily", "일일"),
+        ("Tab2", "Periodic", "기간"),
+        ("Tab3", "Package", "패키지"),
+        ("Tab4", "Diamonds", "다이아"),
+        ("FreeGift", "Free gift: 100 diamonds", "무료 선물: 다이아 100"),
+        ("AdBoxes", "Daily video boxes", "일일 영상 상자"),
+        ("DailyReset", "Daily reset", "일일 초기화"),
+        ("WeeklyReset", "Weekly reset", "주간 초기화"),
+        ("MonthlyReset", "Monthly reset", "월간 초기화"),
+        ("FirstEvent", "First purchase gift", "첫 구매 선물"));
 }
