@@ -1,4 +1,5 @@
 using System.Numerics;
+using IdleArcher.Engine;
 
 namespace IdleArcher.Game;
 
@@ -12,6 +13,9 @@ public static partial class MainBattleScene
         var shop = ShopMenu.Build(refs.MenuPages[GachaPage.PageIndex]);
         ShopPages.Build(shop);
         DailyAdsRewardPopup.Build(root);
+        InappRewardPopup.Build(root);
+        var store = new GameObject(nameof(LocalStore)).AddComponent<LocalStore>();
+        PurchaseDialog.Build(root, store);
         RewardedVideoScreen.Build(root);
     }
 }
