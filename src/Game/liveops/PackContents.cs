@@ -50,7 +50,7 @@ public static class PackContents
         PackItemKind.TileRainbow => ArtPaths.Tile(ArtPaths.TileFaceCount - 1),
         PackItemKind.SkinWater => ArtPaths.SkinFx("Fizz"),
         PackItemKind.Skin => ArtPaths.HeroSkin(item.number),
-        PackItemKind.Equipment => ArtPaths.Arrow,
+        PackItemKind.Equipment => ArtPaths.Equipment(item.type.ToString(), item.number),
         PackItemKind.Skill => ArtPaths.IconSkillTicket,
         _ => ArtPaths.IconTimer,
     };

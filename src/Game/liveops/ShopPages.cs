@@ -45,7 +45,38 @@ public sealed class ShopPages : Behaviour
         pages.TimeTextWeeklyText = Countdown(periodic, "TimeTextWeeklyText", "WeeklyReset", 1, y);
         pages.TimeTextMonthlyText = Countdown(periodic, "TimeTextMonthlyText", "MonthlyReset", 2, y);
         pages.periodicBottom = y - 110 - Gap;
+        AddPacks(menu, pages);
         return pages;
+    }
+
+    private static readonly Vector2 SmallEntry = new(326, 300), WideEntry = new(1000, 200);
+    private const float SmallBox = 64f, WideBox = 80f, Margin = 21f;
+
+    /// <summary>The packs' entries: daily under the boxes, weekly and monthly on the periodic page, the five permanent packs, the diamonds.</summary>
+    private static void AddPacks(ShopMenu menu, ShopPages pages)
+    {
+        var daily = (RectTransform)menu.Page[1]!.transform;
+        ShopPackEntry.Row(daily, new[] { "2001", "2002", "2003" }, Margin, pages.dailyBottom, SmallEntry, SmallBox, Gap);
+        var periodic = (RectTransform)menu.Page[2]!.transform;
+        var weekly = Group(periodic, "WeeklyBox", pages.periodicBottom, SmallEntry.Y);
+        ShopPackEntry.Row(weekly, new[] { "3001", "3002", "3003" }, 0, 0, SmallEntry, SmallBox, Gap);
+        var monthly = Group(periodic, "MonthlyBox", pages.periodicBottom - SmallEntry.Y - Gap, WideEntry.Y);
+        ShopPackEntry.Row(monthly, new[] { "4001" }, 0, 0, WideEntry, WideBox, Gap);
+        var package = (RectTransform)menu.Page[3]!.transform;
+        for (var i = 0; i < PermanentPacks.Length; i++)
+            ShopPackEntry.Row(package, new[] { PermanentPacks[i] }, Margin, Top - i * (WideEntry.Y + Gap), WideEntry, WideBox, Gap);
+        var diamonds = (RectTransform)menu.Page[4]!.transform;
+        ShopPackEntry.Row(diamonds, new[] { "1001", "1002", "1003" }, Margin, Top, SmallEntry, SmallBox, Gap);
+        ShopPackEntry.Row(diamonds, new[] { "1004", "1005", "1006" }, Margin, Top - SmallEntry.Y - Gap, SmallEntry, SmallBox, Gap);
+    }
+
+    /// <summary>The permanent packs of the package page, top to bottom.</summary>
+    public static readonly string[] PermanentPacks = { "5010", "5002", "5004", "5006", "5009" };
+
+    private static RectTransform Group(RectTransform page, string name, float y, float height)
+    {
+        var topLeft = new Vector2(0, 1);
+        return Rect(name, page, topLeft, topLeft, topLeft, new Vector2(Margin, y), new Vector2(ShopMenu.PageSize.X - 2 * Margin, height));
     }
 
     private static GameObject Gift(RectTransform page, int input)
