@@ -80,6 +80,8 @@ public static class RunSummary
         values["skills"] = SkillManager.Summary(gm);
         values["offlineReward"] = gm.OfflineRewardSummary();
         values["skins"] = SkinManager.Summary(gm);
+        values["ads"] = ADSManager.Summary(gm);
+        values["packs"] = gm.PacksSummary();
         values["hero"] = SkinManager.HeroSummary(gm);
         values["mainQuest"] = QuestManager.Summary(gm);
         values["dailyQuests"] = DailyQuestManager.QuestsSummary(gm);

@@ -42,11 +42,8 @@ public partial class InappRewardPopup : Behaviour
         LiveText.BindLabel(close, () => LanguageManager.AdWord("Close"));
         close.onClick.AddListener(popup.ClosePopup);
         var gm = GameManager.Instance;
-        if (gm != null)
-        {
-            gm.inappRewardPopup = popup;
-            gm.InappRewardPopup = rt.gameObject;
-        }
+        // Only the component: the skin-3 gift that opens the popup by its object comes with the skin screens.
+        if (gm != null) gm.inappRewardPopup = popup;
         rt.gameObject.SetActive(false);
         return popup;
     }

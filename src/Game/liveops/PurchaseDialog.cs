@@ -21,7 +21,7 @@ public sealed class PurchaseDialog : Behaviour
         var dialog = rt.gameObject.AddComponent<PurchaseDialog>();
         var top = new Vector2(0.5f, 1);
         dialog.NameText = LiveText.Bind(AddLabel(Rect("NameText", rt, top, top, top, new Vector2(0, -40), new Vector2(760, 80)), "", 52, TextAnchor.MiddleCenter, wrap: false),
-            () => LanguageManager.AdWord(dialog.nameKey));
+            () => dialog.nameKey.Length == 0 ? "" : LanguageManager.AdWord(dialog.nameKey));
         dialog.PriceText = AddLabel(Rect("PriceText", rt, top, top, top, new Vector2(0, -150), new Vector2(760, 80)), "", 56, TextAnchor.MiddleCenter, wrap: false);
         LiveText.Bind(AddLabel(Rect("NoteText", rt, top, top, top, new Vector2(0, -260), new Vector2(760, 70)), "", 36, TextAnchor.MiddleCenter, wrap: false),
             () => LanguageManager.AdWord("TestStore"));
