@@ -16,6 +16,11 @@ public static partial class MainBattleScene
         InappRewardPopup.Build(root);
         var store = new GameObject(nameof(LocalStore)).AddComponent<LocalStore>();
         PurchaseDialog.Build(root, store);
+        new GameObject(nameof(ProductManager)).AddComponent<ProductManager>();
+        var gm = GameManager.Instance;
+        var equipment = ShopEquipmentPopup.Build(root);
+        var skin = ShopSkinPopup.Build(root);
+        if (gm != null) (gm.shopEquipmentPopup, gm.skinShopPopup) = (equipment, skin);
         RewardedVideoScreen.Build(root);
     }
 }

@@ -28,19 +28,13 @@ public sealed class ADSBuffPopup : Behaviour
 
     public static ADSBuffPopup Build(RectTransform canvasRoot)
     {
-        var middle = new Vector2(0.5f, 0.5f);
-        var rt = Rect(PopupName, canvasRoot, middle, middle, middle, new Vector2(0, 80), new Vector2(1000, 1180));
-        rt.gameObject.tag = GameManager.PopupTag;
-        AddImage(rt, ArtPaths.FramePanel, sliced: true);
+        var rt = ShopPopupParts.Frame(canvasRoot, PopupName, 80, new Vector2(1000, 1180));
         var popup = rt.gameObject.AddComponent<ADSBuffPopup>();
         var top = new Vector2(0.5f, 1);
         LiveText.Bind(AddLabel(Rect("Title", rt, top, top, top, new Vector2(0, -24), new Vector2(700, 72)), "", 52, TextAnchor.MiddleCenter, wrap: false),
             () => LanguageManager.AdWord("BuffTitle"));
         for (var i = 0; i < Buffs; i++) BuildRow(rt, popup, i);
-        var bottom = new Vector2(0.5f, 0);
-        var close = AddButton(Rect("CloseButton", rt, bottom, bottom, bottom, new Vector2(0, 36), new Vector2(320, 110)), ArtPaths.FrameButton, "", 40);
-        LiveText.BindLabel(close, () => LanguageManager.AdWord("Close"));
-        close.onClick.AddListener(popup.ClosePopup);
+        ShopPopupParts.Close(rt, popup.ClosePopup, 36);
         rt.gameObject.SetActive(false);
         return popup;
     }

@@ -26,9 +26,7 @@ public sealed class DailyAdsRewardPopup : Behaviour
     public static DailyAdsRewardPopup Build(RectTransform canvasRoot)
     {
         var middle = new Vector2(0.5f, 0.5f);
-        var rt = Rect(PopupName, canvasRoot, middle, middle, middle, new Vector2(0, 120), new Vector2(640, 640));
-        rt.gameObject.tag = GameManager.PopupTag;
-        AddImage(rt, ArtPaths.FramePanel, sliced: true);
+        var rt = ShopPopupParts.Frame(canvasRoot, PopupName, 120, new Vector2(640, 640));
         var popup = rt.gameObject.AddComponent<DailyAdsRewardPopup>();
         var top = new Vector2(0.5f, 1);
         LiveText.Bind(AddLabel(Rect("Title", rt, top, top, top, new Vector2(0, -24), new Vector2(520, 72)), "", 50, TextAnchor.MiddleCenter, wrap: false),
@@ -39,10 +37,7 @@ public sealed class DailyAdsRewardPopup : Behaviour
         AddImage(mark, ArtPaths.FrameButtonRed, sliced: true);
         AddLabel(Rect("Label", mark), "x2", 36, TextAnchor.MiddleCenter, wrap: false).rectTransform.StretchToParent(4, 4, 4, 4);
         popup.FirstPurchaseEventObj = mark.gameObject;
-        var bottom = new Vector2(0.5f, 0);
-        var close = AddButton(Rect("CloseButton", rt, bottom, bottom, bottom, new Vector2(0, 36), new Vector2(320, 110)), ArtPaths.FrameButton, "", 40);
-        LiveText.BindLabel(close, () => LanguageManager.AdWord("Close"));
-        close.onClick.AddListener(popup.ClosePopup);
+        ShopPopupParts.Close(rt, popup.ClosePopup, 36);
         var gm = GameManager.Instance;
         if (gm != null) gm.dailyAdsRewardPopup = popup;
         rt.gameObject.SetActive(false);

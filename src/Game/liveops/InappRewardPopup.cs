@@ -19,9 +19,7 @@ public partial class InappRewardPopup : Behaviour
     public static InappRewardPopup Build(RectTransform canvasRoot)
     {
         var middle = new Vector2(0.5f, 0.5f);
-        var rt = Rect(PopupName, canvasRoot, middle, middle, middle, new Vector2(0, 100), new Vector2(980, 1000));
-        rt.gameObject.tag = GameManager.PopupTag;
-        AddImage(rt, ArtPaths.FramePanel, sliced: true);
+        var rt = ShopPopupParts.Frame(canvasRoot, PopupName, 100, new Vector2(980, 1000));
         var popup = rt.gameObject.AddComponent<InappRewardPopup>();
         var top = new Vector2(0.5f, 1);
         LiveText.Bind(AddLabel(Rect("Title", rt, top, top, top, new Vector2(0, -24), new Vector2(700, 72)), "", 52, TextAnchor.MiddleCenter, wrap: false),
@@ -37,10 +35,7 @@ public partial class InappRewardPopup : Behaviour
         LiveText.Bind(AddLabel(markLabel, "", 30, TextAnchor.MiddleCenter, wrap: false), () => LanguageManager.AdWord("FirstEvent"));
         popup.FirstPurchaseEventObj = mark.gameObject;
         mark.gameObject.SetActive(false);
-        var bottom = new Vector2(0.5f, 0);
-        var close = AddButton(Rect("CloseButton", rt, bottom, bottom, bottom, new Vector2(0, 36), new Vector2(320, 110)), ArtPaths.FrameButton, "", 40);
-        LiveText.BindLabel(close, () => LanguageManager.AdWord("Close"));
-        close.onClick.AddListener(popup.ClosePopup);
+        ShopPopupParts.Close(rt, popup.ClosePopup, 36);
         var gm = GameManager.Instance;
         // Only the component: the skin-3 gift that opens the popup by its object comes with the skin screens.
         if (gm != null) gm.inappRewardPopup = popup;

@@ -25,7 +25,9 @@ public static class PackContents
             var bottom = new Vector2(0.5f, 0);
             AddLabel(Rect("Amount", box, bottom, bottom, bottom, new Vector2(0, 4), new Vector2(size - 8, 44)), Amount(item), 28, TextAnchor.MiddleCenter, wrap: false)
                 .raycastTarget = false;
-            box.gameObject.AddComponent<PackRewardBox>().item = item;
+            var reward = box.gameObject.AddComponent<PackRewardBox>();
+            reward.item = item;
+            box.gameObject.AddComponent<Button>().onClick.AddListener(reward.Preview);
         }
     }
 

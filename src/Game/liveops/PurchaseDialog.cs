@@ -14,10 +14,7 @@ public sealed class PurchaseDialog : Behaviour
 
     public static PurchaseDialog Build(RectTransform canvasRoot, LocalStore store)
     {
-        var middle = new Vector2(0.5f, 0.5f);
-        var rt = Rect(PopupName, canvasRoot, middle, middle, middle, new Vector2(0, 120), new Vector2(860, 620));
-        rt.gameObject.tag = GameManager.PopupTag;
-        AddImage(rt, ArtPaths.FramePanel, sliced: true);
+        var rt = ShopPopupParts.Frame(canvasRoot, PopupName, 120, new Vector2(860, 620));
         var dialog = rt.gameObject.AddComponent<PurchaseDialog>();
         var top = new Vector2(0.5f, 1);
         dialog.NameText = LiveText.Bind(AddLabel(Rect("NameText", rt, top, top, top, new Vector2(0, -40), new Vector2(760, 80)), "", 52, TextAnchor.MiddleCenter, wrap: false),

@@ -61,5 +61,12 @@ internal static partial class BuiltInTexts
         ("InappEvent", "Premium pass open!", "프리미엄 패스 개방!"),
         ("Buy", "Buy", "구매"),
         ("TestStore", "Test store: nothing is charged", "테스트 상점: 결제되지 않습니다"),
-        ("Owned", "Owned", "보유"));
+        ("Owned", "Owned", "보유"),
+        ("StatAttack", "Attack", "공격력"),
+        ("StatCrit", "Critical damage", "치명타 피해"),
+        ("StatNormal", "Normal monster damage", "일반 몬스터 피해"),
+        ("StatBoss", "Boss damage", "보스 피해"),
+        ("StatSkill", "Skill damage", "스킬 피해"),
+        ("AtkCaption", "Attack equipment", "공격 장비"),
+        ("HpCaption", "Health equipment", "체력 장비"));
 }

@@ -1,0 +1,17 @@
+namespace IdleArcher.Game;
+
+public partial class GameManager
+{
+    public ShopEquipmentPopup? shopEquipmentPopup;
+    public ShopSkinPopup? skinShopPopup;
+
+    /// <summary>The preview of a pack's equipment line, on the catalogue item it names.</summary>
+    public void OpenShopEquipmentPopup(PackItem line)
+    {
+        var item = FindPackEquipment(line);
+        if (item != null) shopEquipmentPopup?.Show(item);
+    }
+
+    /// <summary>The preview of skin <paramref name="id"/>.</summary>
+    public void OpenSkinShopPopup(int id) => skinShopPopup?.Show(id, skinData);
+}
