@@ -21,6 +21,12 @@ public static partial class MainBattleScene
         var equipment = ShopEquipmentPopup.Build(root);
         var skin = ShopSkinPopup.Build(root);
         if (gm != null) (gm.shopEquipmentPopup, gm.skinShopPopup) = (equipment, skin);
+        foreach (var pack in PackCatalog.All)
+        {
+            if (pack.kind != PackKind.Offer && pack.Number is not ("7004" or "5010")) continue;
+            var offer = OfferPopup.Build(root, pack);
+            gm?.offerPopups.Add(pack.id, offer.gameObject);
+        }
         RewardedVideoScreen.Build(root);
     }
 }

@@ -6,7 +6,8 @@ namespace IdleArcher.Game;
 /// <summary>
 /// The store stand-in (there is no real store and nothing is charged): a purchase is confirmed in
 /// <see cref="PurchaseDialog"/>, gets a receipt id and a row in purchases.json, and is delivered to the grant. Rows
-/// still pending (the game stopped between confirm and grant) are delivered at the next start.
+/// still pending (the game stopped between confirm and grant) are delivered at the next start. It also runs the
+/// limited offers' clocks, which must tick whether or not the shop is open.
 /// </summary>
 public sealed class LocalStore : Singleton<LocalStore>
 {
@@ -98,9 +99,10 @@ public sealed class LocalStore : Singleton<LocalStore>
 
     protected override void Update()
     {
-        if (redelivered) return;
         gm ??= GameManager.Instance;
         if (gm == null || !gm.startupDone) return;
+        gm.OfferCheck(Time.deltaTime);
+        if (redelivered) return;
         redelivered = true;
         book = PurchaseBook.Load(Folder);
         foreach (var record in book.purchases.ToArray())

@@ -14,6 +14,8 @@ public sealed class ShopPages : Behaviour
     public const float Top = -66f, GiftHeight = 130f, Gap = 8f;
 
     public GameObject? DailyFreeDiaBox, PeriodicFreeDiaBox;
+    /// <summary>The limited offers' buttons, shown while their offer runs.</summary>
+    public readonly List<ShopOfferButton> offers = new();
     public Text? TimeTextDaliyText, TimeTextWeeklyText, TimeTextMonthlyText;
     /// <summary>The y below the page's top where the next entries may start, per page.</summary>
     public float dailyBottom, periodicBottom;
@@ -65,6 +67,12 @@ public sealed class ShopPages : Behaviour
         var package = (RectTransform)menu.Page[3]!.transform;
         for (var i = 0; i < PermanentPacks.Length; i++)
             ShopPackEntry.Row(package, new[] { PermanentPacks[i] }, Margin, Top - i * (WideEntry.Y + Gap), WideEntry, WideBox, Gap);
+        var offerTop = Top - PermanentPacks.Length * (WideEntry.Y + Gap);
+        for (var i = 0; i < GameManager.OfferMilestones.Length; i++)
+        {
+            var at = new Vector2(Margin + i % 3 * (ShopOfferButton.Size.X + Gap), offerTop - i / 3 * (ShopOfferButton.Size.Y + Gap));
+            pages.offers.Add(ShopOfferButton.Build(package, GameManager.OfferMilestones[i].Number, at));
+        }
         var diamonds = (RectTransform)menu.Page[4]!.transform;
         ShopPackEntry.Row(diamonds, new[] { "1001", "1002", "1003" }, Margin, Top, SmallEntry, SmallBox, Gap);
         ShopPackEntry.Row(diamonds, new[] { "1004", "1005", "1006" }, Margin, Top - SmallEntry.Y - Gap, SmallEntry, SmallBox, Gap);
@@ -114,6 +122,7 @@ public sealed class ShopPages : Behaviour
         if (gm == null) return;
         Show(DailyFreeDiaBox, !gm.freeDia1);
         Show(PeriodicFreeDiaBox, !gm.freeDia2);
+        foreach (var offer in offers) Show(offer.gameObject, gm.OfferState(offer.number) == GameManager.OfferRunning);
         if (PeriodicFreeDiaBox == null || !PeriodicFreeDiaBox.transform.parent!.gameObject.activeInHierarchy) return;
         var minute = gm.currentDate.Minute + gm.currentDate.Hour * 60;
         var language = LanguageManager.Instance?.currentLanguage ?? "";

@@ -105,3 +105,40 @@ public class ShopScreenTests
         Assert.False(shop.Page[4]!.activeSelf);
     }
 }
+
+public class ShopOfferTests
+{
+    [Fact]
+    public void Offers_reached_by_the_stage_run_their_time_show_on_the_package_page_and_leave_it_bought_or_out()
+    {
+        using var game = new GameFixture();
+        var gm = game.Game;
+        var audit = RunSummary.CreateAudit();
+        (gm.difficulty, gm.stage) = (DifficultyType.Normal, 1);
+        gm.inapp6001PackTime = 0.05f;
+        gm.OpenMenu(GachaPage.PageIndex);
+        game.RunFrames(1);
+        Tap(game, "ShopMenu/BottomButton3");
+        game.RunFrames(3);
+
+        Assert.Equal((GameManager.OfferExpired, GameManager.OfferRunning, GameManager.OfferRunning, 0),
+            (gm.inapp6001PackSts, gm.inapp5007PackSts, gm.inapp6002PackSts, gm.inapp6003PackSts));
+        Assert.Null(GameObject.Find("OfferInapp6001"));
+        Assert.NotNull(GameObject.Find("OfferInapp5007"));
+        Assert.Null(GameObject.Find(OfferPopup.PopupName(PackCatalog.Find("inapp6002")!)));
+
+        Tap(game, "OfferInapp6002");
+        audit.Check(game.Runtime);
+        Tap(game, "inapp6002PackPopup/BuyButton");
+        Tap(game, "PurchaseDialog/BuyButton");
+        game.RunFrames(1);
+
+        Assert.Equal((true, GameManager.OfferBought), (gm.inapp6002Pack, gm.inapp6002PackSts));
+        Assert.Null(GameObject.Find("inapp6002PackPopup"));
+        Assert.Null(GameObject.Find("OfferInapp6002"));
+        Assert.Contains(gm.skills, s => s.skillGrade == SkillGrade.Mythic && s.num == 1 && s.level >= 1);
+        Assert.Contains(audit.Visited, v => v.EndsWith("inapp6002PackPopup", StringComparison.Ordinal));
+        Assert.Empty(audit.Clipped);
+        Assert.Empty(audit.Overlapping);
+    }
+}
