@@ -4,6 +4,14 @@ public partial class GameManager
 {
     public ShopEquipmentPopup? shopEquipmentPopup;
     public ShopSkinPopup? skinShopPopup;
+    public ShopSkillPopup? shopSkillPopup;
+
+    /// <summary>The preview of a pack's skill line, on the catalogue skill it names.</summary>
+    public void OpenShopSkillPopup(PackItem line)
+    {
+        var skill = skills.Find(s => (int)s.skillGrade == line.grade && s.num == line.number);
+        if (skill != null) shopSkillPopup?.Show(skill, player?.finalSkillCooldown ?? 0f);
+    }
 
     /// <summary>The preview of a pack's equipment line, on the catalogue item it names.</summary>
     public void OpenShopEquipmentPopup(PackItem line)

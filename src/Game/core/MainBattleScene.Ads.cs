@@ -20,7 +20,8 @@ public static partial class MainBattleScene
         var gm = GameManager.Instance;
         var equipment = ShopEquipmentPopup.Build(root);
         var skin = ShopSkinPopup.Build(root);
-        if (gm != null) (gm.shopEquipmentPopup, gm.skinShopPopup) = (equipment, skin);
+        var skill = ShopSkillPopup.Build(root);
+        if (gm != null) (gm.shopEquipmentPopup, gm.skinShopPopup, gm.shopSkillPopup) = (equipment, skin, skill);
         foreach (var pack in PackCatalog.All)
         {
             if (pack.kind != PackKind.Offer && pack.Number is not ("7004" or "5010")) continue;

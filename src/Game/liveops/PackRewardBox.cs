@@ -5,7 +5,7 @@ namespace IdleArcher.Game;
 
 /// <summary>
 /// A reward box of a shop entry or a reward panel, holding one line of its pack; named by its kind of line. Tapped,
-/// a currency shows its tooltip above the box, equipment and skins their preview popups.
+/// a currency shows its tooltip above the box, skills, equipment and skins their preview popups.
 /// </summary>
 public sealed class PackRewardBox : Behaviour
 {
@@ -22,6 +22,7 @@ public sealed class PackRewardBox : Behaviour
         {
             case PackItemKind.Equipment: gm.OpenShopEquipmentPopup(item); break;
             case PackItemKind.Skin: gm.OpenSkinShopPopup(item.number); break;
+            case PackItemKind.Skill: gm.OpenShopSkillPopup(item); break;
             default:
                 var products = ProductManager.Instance;
                 if (products == null) return;

@@ -129,6 +129,10 @@ public class ShopOfferTests
 
         Tap(game, "OfferInapp6002");
         audit.Check(game.Runtime);
+        Tap(game, "inapp6002PackPopup/SkillRewardBox");
+        audit.Check(game.Runtime);
+        Assert.Same(gm.skills.Single(s => s.skillGrade == SkillGrade.Mythic && s.num == 1), gm.shopSkillPopup!.skill);
+        Tap(game, "ShopSkillPopup/CloseButton");
         Tap(game, "inapp6002PackPopup/BuyButton");
         Tap(game, "PurchaseDialog/BuyButton");
         game.RunFrames(1);
@@ -138,7 +142,28 @@ public class ShopOfferTests
         Assert.Null(GameObject.Find("OfferInapp6002"));
         Assert.Contains(gm.skills, s => s.skillGrade == SkillGrade.Mythic && s.num == 1 && s.level >= 1);
         Assert.Contains(audit.Visited, v => v.EndsWith("inapp6002PackPopup", StringComparison.Ordinal));
+        Assert.Contains(audit.Visited, v => v.EndsWith(ShopSkillPopup.PopupName, StringComparison.Ordinal));
         Assert.Empty(audit.Clipped);
         Assert.Empty(audit.Overlapping);
     }
+}
+
+public class ShopSkillPopupTests
+{
+    [Theory]
+    [InlineData(99999, "<color=red>99999</color>")]
+    [InlineData(150000, null)]
+    public void The_damage_is_red_and_plain_below_a_hundred_thousand_and_in_units_from_there(long percent, string? expected)
+    {
+        var shown = ShopSkillPopup.PercentText(percent);
+        Assert.Equal(expected ?? "<color=red>" + GameManager.GetCoinText(percent) + "</color>", shown);
+        Assert.NotEqual("<color=red>150000</color>", shown);
+    }
+
+    [Theory]
+    [InlineData(10f, 20f, "8 s")]
+    [InlineData(10f, 0f, "10 s")]
+    [InlineData(7f, -5f, "7 s")]
+    public void The_cool_down_takes_off_the_heros_reduction(float cooldown, float reduction, string expected) =>
+        Assert.Equal(expected, ShopSkillPopup.CoolDownText(cooldown, reduction, "s"));
 }
