@@ -37,7 +37,7 @@ public partial class GameManager
     }
 
     /// <summary>
-    /// One view of daily ad box <paramref name="box"/>: a view fewer today and the box's item. A box with no views
+    /// One view of daily ad box <paramref name="box"/>: a view fewer today, the box's item, and its cool-down. A box with no views
     /// left pays nothing; box 0 without an enemy row for the current stage takes nothing either.
     /// </summary>
     public void AdBoxReward(int box)
@@ -68,6 +68,8 @@ public partial class GameManager
             shown = amount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
         dailyAdsRewardCnt[box]--;
+        // The cool-down starts with the grant, so a video closed early or not shown costs nothing.
+        if (box < dailyAdsCoolTime.Length && box < dailyAdsCoolMaxTime.Length) dailyAdsCoolTime[box] = dailyAdsCoolMaxTime[box];
         dailyAdsRewardPopup?.Show(box, shown, firstGrant: false);
     }
 

@@ -6,7 +6,7 @@ namespace IdleArcher.Game;
 
 /// <summary>
 /// One daily ad box: its item and amount, views left today, and while it cools down a lock with the time left. Its
-/// button asks for the box's video; the cool-down starts only when a video shows.
+/// button asks for the box's video; the cool-down starts only with its grant.
 /// </summary>
 public sealed class DailyAdsBox : Behaviour
 {
@@ -66,14 +66,13 @@ public sealed class DailyAdsBox : Behaviour
 
     protected override void Update() => Refresh();
 
-    /// <summary>Asks for the box's video; the cool-down starts when one shows, a box with no views left asks nothing.</summary>
+    /// <summary>Asks for the box's video (its grant starts the cool-down); a box cooling down or with no views left asks nothing.</summary>
     public void GetReward()
     {
         gm ??= GameManager.Instance;
         if (gm == null || type >= gm.dailyAdsRewardCnt.Length) return;
         if (gm.dailyAdsRewardCnt[type] <= 0 || gm.dailyAdsCoolTime[type] > 0f) return;
-        if (ADSManager.Instance?.AdsReward(GameManager.AdBoxVideoPrefix + type) == true)
-            gm.dailyAdsCoolTime[type] = gm.dailyAdsCoolMaxTime[type];
+        ADSManager.Instance?.AdsReward(GameManager.AdBoxVideoPrefix + type);
     }
 
     private void Refresh()

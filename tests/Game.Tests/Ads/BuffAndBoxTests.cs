@@ -72,17 +72,31 @@ public class BuffAndBoxTests
     [Theory]
     [InlineData(1, "05:00")]
     [InlineData(10, "30:00")]
-    public void A_shown_box_video_starts_the_cool_down_and_the_box_locks_with_the_time_left(int box, string shown)
+    public void A_box_grant_starts_the_cool_down_and_the_box_locks_with_the_time_left(int box, string shown)
     {
         using var game = new GameFixture();
         var cell = Box(game, box);
         cell.GetReward();
-        game.RunFrames(1);
+        game.RunFrames(2);
+        Assert.Equal(0f, game.Game.dailyAdsCoolTime[box]);   // paid out, grant not yet made
+        game.RunFrames(3);
         Assert.True(cell.Lock!.activeSelf);
         Assert.False(cell.AdsButton!.interactable);
         Assert.Equal(shown, cell.TimeText!.text);
-        game.RunFrames(4);
         Assert.Equal(game.Game.daliyAdsRewardMaxCnt[box] - 1, game.Game.dailyAdsRewardCnt[box]);
+    }
+
+    [Fact]
+    public void A_box_video_closed_early_costs_nothing()
+    {
+        using var game = new GameFixture();
+        var gm = game.Game;
+        ADSManager.Instance!.video.closedEarly = true;
+        var cell = Box(game, 3);
+        cell.GetReward();
+        game.RunFrames(6);
+        Assert.Equal((0f, 5), (gm.dailyAdsCoolTime[3], gm.dailyAdsRewardCnt[3]));
+        Assert.True(cell.AdsButton!.interactable);
     }
 
     [Fact]
