@@ -116,6 +116,7 @@ public partial class GameManager
     /// <summary>Quests, clocks, timers, ad boxes, packs, skins, slates and ranking.</summary>
     private void CopyProgressAndPacks(PlayerData d)
     {
+        d.grantedReceipts = new List<string>(grantedReceipts);
         d.gachaMileage = gachaMileage;
         d.stageConditionSkillRune = (bool[])stageConditionSkillRune.Clone();
         d.stageConditionRune = (bool[])stageConditionRune.Clone();

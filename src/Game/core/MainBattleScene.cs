@@ -35,6 +35,7 @@ public static partial class MainBattleScene
         AddSettings(refs);
         MainQuestBarBuilder.Build(refs);
         StagePassBuilder.Build(refs);
+        AddAdsAndShop(refs);
         // Last, so toasts lie over every popup.
         TooltipController.Build(refs.MainCanvas.gameObject.rectTransform);
         ToastManager.Build(refs.MainCanvas.gameObject.rectTransform);
@@ -55,6 +56,9 @@ public static partial class MainBattleScene
 
     /// <summary>The dungeon screen, the temporary equipment store and the offline reward popup, over the rest.</summary>
     static partial void AddRewardsAndDungeons(Scene scene, SceneRefs refs);
+
+    /// <summary>The ad buffs, the daily ad boxes' reward popup, the shop and the video's screen over them.</summary>
+    static partial void AddAdsAndShop(SceneRefs refs);
 
     /// <summary>The summon page's boxes and the pulls' result popup.</summary>
     static partial void AddSummon(SceneRefs refs);

@@ -82,6 +82,8 @@ public static class RunSummary
         values["offlineReward"] = gm.OfflineRewardSummary();
         values["skins"] = SkinManager.Summary(gm);
         values["statRows"] = gm.statDisplay?.RowCount ?? 0;
+        values["ads"] = ADSManager.Summary(gm);
+        values["packs"] = gm.PacksSummary();
         values["hero"] = SkinManager.HeroSummary(gm);
         values["mainQuest"] = QuestManager.Summary(gm);
         values["dailyQuests"] = DailyQuestManager.QuestsSummary(gm);
