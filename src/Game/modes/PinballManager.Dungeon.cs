@@ -22,9 +22,6 @@ public partial class PinballManager
     /// <summary>Drops reward ball <paramref name="index"/> (1 to 5) into the dungeon board at its lane.</summary>
     public void CreateDungeonBall(int index) => dungeonBoard?.CreateBall(index);
 
-    /// <summary>The fly-out of equipment icons after a move into the inventory; the normal board will draw it.</summary>
-    public void DropMultipleItems() { }
-
     private void SetPinballMapsShown(bool shown)
     {
         if (shown)
