@@ -55,7 +55,7 @@ internal static class PinballPainter
     private static ImageData Wall()
     {
         var c = ArtCanvas.Square(16, 16);
-        c.Fill(ArtShape.RoundRect(0, 0, 16, 16, 1), ArtPalette.Rgb(0x4A, 0x52, 0x74));
+        c.Sticker(ArtShape.RoundRect(1, 1, 14, 14, 2), ArtPaint.Vertical(ArtPalette.Rgb(0x7A, 0x84, 0xAE), ArtPalette.Rgb(0x3A, 0x40, 0x5E), 1, 15), 1f);
         return c.Image;
     }
 

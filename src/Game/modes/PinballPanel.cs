@@ -45,9 +45,7 @@ public sealed class PinballPanel : Behaviour
         panel.ExpBallGage = Bar(left, "ExpBallGage", 90);
         var balls = AddImage(Box(left, "BallIcon", 130, 56, 56, 0), ArtPaths.IconBall);
         balls.raycastTarget = false;
-        panel.BallCntText = Label(left, "BallCntText", 130, "0", 36);
-        panel.BallCntText.rectTransform.StretchToParent(64, 0, 0, 0);
-        panel.BallCntText.rectTransform.anchoredPosition = new Vector2(32, -130);
+        panel.BallCntText = Label(left, "BallCntText", 130, "0", 36, 64);
         panel.MakeBallGage = Bar(left, "MakeBallGage", 192);
         panel.AutoButton = Button(left, "AutoButton", 236, ArtPaths.FrameButton, () => LanguageManager.PinballWord("Auto"), board.AutoStart);
         panel.autoImage = panel.AutoButton.GetComponent<Image>();
@@ -174,9 +172,9 @@ public sealed class PinballPanel : Behaviour
     private static RectTransform Box(RectTransform column, string name, float top, float width, float height, float x) =>
         Rect(name, column, new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(x, -top), new Vector2(width, height));
 
-    private static Text Label(RectTransform column, string name, float top, string content, float size)
+    private static Text Label(RectTransform column, string name, float top, string content, float size, float x = 0)
     {
-        var text = AddLabel(Box(column, name, top, 260, size + 12, 0), content, size, TextAnchor.MiddleLeft, wrap: false);
+        var text = AddLabel(Box(column, name, top, 260 - x, size + 12, x), content, size, TextAnchor.MiddleLeft, wrap: false);
         text.raycastTarget = false;
         return text;
     }
