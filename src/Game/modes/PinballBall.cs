@@ -9,6 +9,11 @@ namespace IdleArcher.Game;
 public sealed class PinballBall : Behaviour
 {
     public const float RescueAfterSeconds = 10f;
+    /// <summary>
+    /// The sideways speed a pin gives a ball that strikes it, world units per second, either way at random: without
+    /// it a ball slides from pin to pin along one diagonal and most balls end at the walls.
+    /// </summary>
+    public const float PinKick = 0.9f;
 
     public IBallCatcher? catcher;
     public Rigidbody2D? body;
@@ -23,9 +28,20 @@ public sealed class PinballBall : Behaviour
     protected override void FixedUpdate()
     {
         age += Time.fixedDeltaTime;
+        // A ball come to rest on a pin or a divider's top is nudged off it.
+        if (body != null && age > 0.5f && body.velocity.LengthSquared() < 1e-4f) Kick(0);
         if (age < RescueAfterSeconds || catcher == null) return;
         var pocket = catcher.PocketBelow(this);
         if (pocket != null) catcher.Catch(pocket, this, rescued: true);
+    }
+
+    private void OnCollisionEnter2D(Collision2D collision) => Kick(body?.velocity.Y ?? 0);
+
+    private void Kick(float down)
+    {
+        if (body == null) return;
+        var side = Runtime.Current.Random.Range(-PinKick, PinKick);
+        body.velocity = new System.Numerics.Vector2(side == 0 ? PinKick : side, down);
     }
 
     /// <summary>Puts the ball at rest at <paramref name="local"/> (board units) and lets it fall.</summary>

@@ -40,6 +40,8 @@ public static class PinballBoardBuilder
         board.pinballPool = Pool<PinballPool>(root, board, high: false, Bottom.BallTag);
         board.pinballPool2 = Pool<PinballPool2>(root, board, high: true, Bottom.HighBallTag);
         board.panel = PinballPanel.Build(canvasRoot, board, endTarget);
+        board.PinballUpgradePopup = PinballUpgradePopup.Build(canvasRoot).gameObject;
+        gm.PinballMapPopup = PinballMapPopup2.Build(canvasRoot, layouts).gameObject;
     }
 
     private static T Pool<T>(Transform root, PinballManager board, bool high, string tag) where T : PinballPool, new()

@@ -14,8 +14,12 @@ public static class PinballBoardKit
     public const float BallRadius = 0.18f;
     /// <summary>Balls fall at this share of the world's gravity, slow enough to follow by eye.</summary>
     public const float BallGravityScale = 0.45f;
+    /// <summary>Air drag: a ball shot sideways slows before it runs along a diagonal of pins to the walls.</summary>
+    public const float BallDrag = 0.5f;
+    /// <summary>An edge pocket's width against an inner one's.</summary>
+    public const float EdgePocketShare = 0.6f;
     private const float DividerWidth = 0.08f, DividerHeight = 0.7f;
-    private static readonly PhysicsMaterial2D BallMaterial = new(0.35f, 0.05f);
+    private static readonly PhysicsMaterial2D BallMaterial = new(0.3f, 0f);
 
     /// <summary>Lets the board layers meet only each other, and balls not one another.</summary>
     public static void SetupLayers()
@@ -55,11 +59,14 @@ public static class PinballBoardKit
     {
         var go = new GameObject(name, root);
         var count = row.types.Length;
-        var width = 2 * PinballLayouts.HalfWidth / count;
+        // The edge pockets are narrower: balls gather along the walls, and each pocket should take a like share.
+        var inner = 2 * PinballLayouts.HalfWidth / (count - 2 + 2 * EdgePocketShare);
         var pockets = new Bottom[count];
-        for (var i = 0; i < count; i++)
+        var left = -PinballLayouts.HalfWidth;
+        var width = 0f;
+        for (var i = 0; i < count; i++, left += width)
         {
-            var left = -PinballLayouts.HalfWidth + i * width;
+            width = i == 0 || i == count - 1 ? inner * EdgePocketShare : inner;
             var centre = new Vector2(left + width / 2, PinballLayouts.PocketLine - PinballLayouts.PocketDepth / 2);
             var piece = Piece("Bottom" + i, go.transform, centre, 0);
             var box = piece.AddComponent<BoxCollider2D>();
@@ -92,6 +99,7 @@ public static class PinballBoardKit
         var go = new GameObject(high ? "HighBall" : "Ball", root) { layer = BallLayer, tag = tag };
         var body = go.AddComponent<Rigidbody2D>();
         body.gravityScale = BallGravityScale;
+        body.drag = BallDrag;
         var circle = go.AddComponent<CircleCollider2D>();
         circle.radius = BallRadius;
         circle.sharedMaterial = BallMaterial;

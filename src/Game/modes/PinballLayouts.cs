@@ -9,7 +9,7 @@ namespace IdleArcher.Game;
 public sealed class PinballLayouts
 {
     public const string TablePath = "JsonData/pinballmaps";
-    public const float HalfWidth = 3.6f, PocketLine = -8f, PocketDepth = 1.2f;
+    public const float HalfWidth = 3.25f, PocketLine = -8f, PocketDepth = 1.2f;
     private static readonly string[] Shapes = { "circle", "box", "triangle" };
 
     public readonly List<PinballMapData> maps;
@@ -44,7 +44,7 @@ public sealed class PinballLayouts
         foreach (var pin in map.pins)
         {
             if (Array.IndexOf(Shapes, pin.shape) < 0) throw new InvalidDataException($"map {map.id}: pin shape \"{pin.shape}\" is unknown");
-            if (pin.size <= 0 || MathF.Abs(pin.x) >= HalfWidth) throw new InvalidDataException($"map {map.id}: a pin lies off the board");
+            if (pin.size <= 0 || MathF.Abs(pin.x) > HalfWidth) throw new InvalidDataException($"map {map.id}: a pin lies off the board");
         }
         return map;
     }

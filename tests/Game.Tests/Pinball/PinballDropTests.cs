@@ -101,6 +101,7 @@ public sealed class PinballDropTests : IDisposable
     [Fact]
     public void FreeBallsAccrueBelowTheCapOnly()
     {
+        rig.Gm.PinballSaveBallMax = 10000;
         rig.Gm.PinballCnt = 0;
         var interval = rig.Board.pinAbility0;
         rig.Game.RunFrames((int)Math.Ceiling(interval * 30) + 2);

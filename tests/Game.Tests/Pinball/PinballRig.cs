@@ -17,6 +17,8 @@ public sealed class PinballRig : IDisposable
     {
         Game = game ?? new GameFixture();
         Gm.PinballAuto = false;
+        // No free balls: counts move only by what a test does.
+        Gm.PinballSaveBallMax = 0;
         Capacity = capacity;
         Gm.PinballCnt = balls;
         Game.RunFrames(1);
