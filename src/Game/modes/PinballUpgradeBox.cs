@@ -16,6 +16,7 @@ public sealed class PinballUpgradeBox : Behaviour
     public Button? UpgradeButton;
 
     private int shownStamp = int.MinValue;
+    private GameObject? content;
 
     public static PinballUpgradeBox Build(RectTransform parent, int index)
     {
@@ -23,6 +24,11 @@ public sealed class PinballUpgradeBox : Behaviour
         rt.sizeDelta = new Vector2(430, 260);
         AddImage(rt, ArtPaths.FramePanel, sliced: true);
         var box = rt.gameObject.AddComponent<PinballUpgradeBox>();
+        // What a closed ability hides under its lock.
+        var content = Rect("Content", rt);
+        content.StretchToParent();
+        box.content = content.gameObject;
+        rt = content;
         var topLeft = new Vector2(0, 1);
         var icon = Rect("UpgradeImage", rt, topLeft, topLeft, topLeft, new Vector2(16, -16), new Vector2(72, 72));
         box.UpgradeImage = AddImage(icon, PinballUpgradePopup.Icon(index));
@@ -44,8 +50,10 @@ public sealed class PinballUpgradeBox : Behaviour
         box.RedMark = dot.gameObject;
         box.Upgrading = Label(rt, "Upgrading", new Vector2(220, -56), new Vector2(200, 36), 24).gameObject;
         LiveText.Bind(box.Upgrading.GetComponent<Text>()!, () => LanguageManager.PinballWord("Researching"));
-        box.MaxLock = Cover(rt, "MaxLock", () => LanguageManager.PinballWord("Max"), out _);
-        box.OpenLock = Cover(rt, "OpenLock", null, out box.OpenConditionText);
+        box.MaxLock = Label(rt, "MaxLock", new Vector2(65, -180), new Vector2(300, 64), 36).gameObject;
+        box.MaxLock.GetComponent<Text>()!.alignment = TextAnchor.MiddleCenter;
+        LiveText.Bind(box.MaxLock.GetComponent<Text>()!, () => LanguageManager.PinballWord("Max"));
+        box.OpenLock = Cover(box.gameObject.rectTransform, "OpenLock", out box.OpenConditionText);
         return box;
     }
 
@@ -76,7 +84,9 @@ public sealed class PinballUpgradeBox : Behaviour
         var open = a.openSts;
         var can = open && below && affordable;
         OpenLock?.SetActive(!open);
+        content?.SetActive(open);
         MaxLock?.SetActive(open && !below);
+        UpgradeButton?.gameObject.SetActive(below);
         NextMark?.SetActive(open && below);
         Upgrading?.SetActive(open && below && a.isUpgrading);
         RedMark?.SetActive(can);
@@ -113,8 +123,8 @@ public sealed class PinballUpgradeBox : Behaviour
         return text;
     }
 
-    /// <summary>A dark cover over the box with one centred line.</summary>
-    private static GameObject Cover(RectTransform parent, string name, Func<string>? words, out Text line)
+    /// <summary>A dark cover over the box with one centred line: the lock text.</summary>
+    private static GameObject Cover(RectTransform parent, string name, out Text line)
     {
         var cover = Rect(name, parent);
         cover.StretchToParent();
@@ -124,7 +134,6 @@ public sealed class PinballUpgradeBox : Behaviour
         text.StretchToParent(16, 16, 16, 16);
         line = AddLabel(text, "", 30, TextAnchor.MiddleCenter);
         line.raycastTarget = false;
-        if (words != null) LiveText.Bind(line, words);
         return cover.gameObject;
     }
 }

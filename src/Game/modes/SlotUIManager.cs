@@ -16,6 +16,7 @@ public sealed class SlotUIManager : Behaviour
     public Button? instantCompleteButton, AdsButton;
     public GameObject? SlotUpdating, SlotLock;
 
+    private GameObject? emptyText;
     private int shownSeconds = int.MinValue, shownNum = int.MinValue, shownLevel = int.MinValue;
 
     public static SlotUIManager Build(RectTransform parent, int index)
@@ -28,6 +29,7 @@ public sealed class SlotUIManager : Behaviour
         var top = new Vector2(0.5f, 1);
         var empty = AddLabel(Rect("EmptyText", rt, top, top, top, new Vector2(0, -120), new Vector2(400, 50)), "", 30, TextAnchor.MiddleCenter, wrap: false);
         empty.raycastTarget = false;
+        view.emptyText = empty.gameObject;
         LiveText.Bind(empty, () => LanguageManager.PinballWord("Empty"));
         var busy = Rect("SlotUpdating", rt);
         busy.StretchToParent();
@@ -73,9 +75,10 @@ public sealed class SlotUIManager : Behaviour
         if (gm == null || board == null || slotIndex >= gm.upgradeSlots.Length) return;
         var locked = !PinballManager.SlotUsable(gm, slotIndex);
         SlotLock?.SetActive(locked);
-        if (locked) return;
         var slot = gm.upgradeSlots[slotIndex];
         var a = slot.ability;
+        emptyText?.SetActive(!locked && (!slot.isOccupied || a == null));
+        if (locked) return;
         SlotUpdating?.SetActive(slot.isOccupied && a != null);
         if (!slot.isOccupied || a == null) return;
         if (a.num != shownNum || a.abilityLevel != shownLevel)
