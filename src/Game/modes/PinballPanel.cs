@@ -14,6 +14,8 @@ public sealed class PinballPanel : Behaviour
     private static readonly Vector2 Half = new(0.5f, 0.5f);
     /// <summary>The panel's height: the frame between the bottom menu and the skill bar, where the board lies.</summary>
     public const float Height = 700f;
+    /// <summary>A column's width: the room between the screen's edge and the board.</summary>
+    public const float ColumnWidth = 296f;
 
     public PinballManager? board;
     public Text? BallCntText, BallCreateCntText, HighBallCntText, PinballLevelText, PinballExpText, TempInventoryCntText;
@@ -41,19 +43,22 @@ public sealed class PinballPanel : Behaviour
         var right = Column(rt, "Right", 1);
 
         panel.PinballLevelText = Label(left, "PinballLevelText", 0, "Lv 1", 36);
+        panel.PinballLevelText.rectTransform.sizeDelta = new Vector2(ColumnWidth - 56, 48);
         panel.PinballExpText = Label(left, "PinballExpText", 50, "0/0", 28);
         panel.ExpBallGage = Bar(left, "ExpBallGage", 90);
-        var balls = AddImage(Box(left, "BallIcon", 130, 56, 56, 0), ArtPaths.IconBall);
+        var balls = AddImage(Box(left, "BallIcon", 0, 48, 48, ColumnWidth - 48), ArtPaths.IconBall);
         balls.raycastTarget = false;
-        panel.BallCntText = Label(left, "BallCntText", 130, "0", 36, 64);
-        panel.MakeBallGage = Bar(left, "MakeBallGage", 192);
-        panel.AutoButton = Button(left, "AutoButton", 236, ArtPaths.FrameButton, () => LanguageManager.PinballWord("Auto"), board.AutoStart);
+        // The whole column's width, so even a count of thirty digits shows whole on its line.
+        panel.BallCntText = AddLabel(Box(left, "BallCntText", 134, ColumnWidth, 56, 0), "0", 36, TextAnchor.MiddleLeft, wrap: false);
+        panel.BallCntText.raycastTarget = false;
+        panel.MakeBallGage = Bar(left, "MakeBallGage", 232);
+        panel.AutoButton = Button(left, "AutoButton", 276, ArtPaths.FrameButton, () => LanguageManager.PinballWord("Auto"), board.AutoStart);
         panel.autoImage = panel.AutoButton.GetComponent<Image>();
-        panel.SpwnTimeGage = Bar(left, "SpwnTimeGage", 340);
-        var store = Button(left, "TempInventoryButton", 384, ArtPaths.FrameButtonGreen, () => LanguageManager.PinballWord("Storage"), board.OpenTempInventory);
+        panel.SpwnTimeGage = Bar(left, "SpwnTimeGage", 380);
+        var store = Button(left, "TempInventoryButton", 424, ArtPaths.FrameButtonGreen, () => LanguageManager.PinballWord("Storage"), board.OpenTempInventory);
         panel.startTarget = store.gameObject.rectTransform;
-        panel.TempInventoryCntText = Label(left, "TempInventoryCntText", 480, "0/0", 32);
-        panel.FullBag = Label(left, "FullBag", 520, "", 32).gameObject;
+        panel.TempInventoryCntText = Label(left, "TempInventoryCntText", 520, "0/0", 32);
+        panel.FullBag = Label(left, "FullBag", 560, "", 32).gameObject;
         LiveText.Bind(panel.FullBag.GetComponent<Text>()!, () => LanguageManager.PinballWord("Full")).color = new Color(1f, 0.45f, 0.4f, 1f);
 
         panel.CreateBallButton = Button(right, "CreateBallButton", 0, ArtPaths.FrameButtonGreen, () => LanguageManager.PinballWord("Drop"), null);
@@ -167,23 +172,23 @@ public sealed class PinballPanel : Behaviour
     }
 
     private static RectTransform Column(RectTransform parent, string name, float side) =>
-        Rect(name, parent, new Vector2(side, 0), new Vector2(side, 1), new Vector2(side, 1), new Vector2(side == 0 ? 16 : -16, -10), new Vector2(260, 0));
+        Rect(name, parent, new Vector2(side, 0), new Vector2(side, 1), new Vector2(side, 1), new Vector2(side == 0 ? 12 : -12, -10), new Vector2(ColumnWidth, 0));
 
     private static RectTransform Box(RectTransform column, string name, float top, float width, float height, float x) =>
         Rect(name, column, new Vector2(0, 1), new Vector2(0, 1), new Vector2(0, 1), new Vector2(x, -top), new Vector2(width, height));
 
     private static Text Label(RectTransform column, string name, float top, string content, float size, float x = 0)
     {
-        var text = AddLabel(Box(column, name, top, 260 - x, size + 12, x), content, size, TextAnchor.MiddleLeft, wrap: false);
+        var text = AddLabel(Box(column, name, top, ColumnWidth - x, size + 12, x), content, size, TextAnchor.MiddleLeft, wrap: false);
         text.raycastTarget = false;
         return text;
     }
 
-    private static Slider Bar(RectTransform column, string name, float top) => AddBar(Box(column, name, top, 260, 28, 0), 4);
+    private static Slider Bar(RectTransform column, string name, float top) => AddBar(Box(column, name, top, ColumnWidth, 28, 0), 4);
 
     private static Button Button(RectTransform column, string name, float top, string frame, Func<string>? words, Action? onClick)
     {
-        var button = AddButton(Box(column, name, top, 260, 88, 0), frame, "", 34);
+        var button = AddButton(Box(column, name, top, ColumnWidth, 88, 0), frame, "", 34);
         if (words != null) LiveText.BindLabel(button, words);
         if (onClick != null) button.onClick.AddListener(onClick);
         return button;

@@ -113,3 +113,41 @@ public sealed class PinballLandingTests : IDisposable
         Assert.Equal(1, rig.Gm.highBallCnt);
     }
 }
+
+public sealed class PinballRunTests
+{
+    [Fact]
+    public void TwoRunsOnOneSeedLandTheSameBalls()
+    {
+        string Run()
+        {
+            using var rig = new PinballRig();
+            for (var i = 0; i < 6; i++)
+            {
+                rig.Press(10);
+                rig.Game.RunFrames(5);
+            }
+            rig.RunUntilEmpty();
+            return System.Text.Json.JsonSerializer.Serialize(PinballManager.Summary(rig.Gm));
+        }
+
+        Assert.Equal(Run(), Run());
+    }
+
+    [Fact]
+    public void ATurnablePinTurnsAQuarterInHalfASecond()
+    {
+        using var rig = new PinballRig();
+        rig.Board.PinballMapChange(6);
+        var pin = rig.Gm.PinballMapObjs[6].GetComponentsInChildren<PachinPoint>()[0];
+        var start = pin.body!.rotation;
+        pin.StartTurn();
+        rig.Game.RunFrames(8);
+        Assert.True(pin.isRotating);
+
+        rig.Game.RunFrames(10);
+
+        Assert.False(pin.isRotating);
+        Assert.Equal(90f, MathF.Abs(pin.body.rotation - start), 0);
+    }
+}
