@@ -21,6 +21,7 @@ public static class PinballBoardBuilder
         var layouts = PinballLayouts.Load();
         var root = PinballBoardKit.Root("NormalPachin", null, Origin, Scale);
         board.NormalPachin = root;
+        PinballBoardKit.Backing(root, 1.7f, PinballLayouts.PocketLine - PinballLayouts.PocketDepth);
         var count = 0;
         foreach (var map in layouts.maps) count = Math.Max(count, map.id + 1);
         var objects = new GameObject[count];

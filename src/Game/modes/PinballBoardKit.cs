@@ -40,6 +40,15 @@ public static class PinballBoardKit
         return go.transform;
     }
 
+    /// <summary>A dark backing behind the board, so balls and pins stand out from the scenery.</summary>
+    public static void Backing(Transform root, float top, float bottom)
+    {
+        var go = new GameObject("Backing", root);
+        go.transform.localPosition = new Vector3(0, (top + bottom) / 2, 0);
+        var look = Look(go.transform, ArtPaths.PinballWall, new Vector2(2 * PinballLayouts.HalfWidth, top - bottom), -1);
+        look.GetComponent<SpriteRenderer>()!.color = new Color(0.08f, 0.09f, 0.14f, 0.88f);
+    }
+
     /// <summary>The walls and pins of one layout, as one object under <paramref name="root"/>.</summary>
     public static GameObject BuildMap(Transform root, PinballMapData map)
     {
