@@ -52,7 +52,7 @@ public partial class GameManager
         d.chapter = chapter;
         d.step = step;
         d.stepBoss = stepBoss;
-        d.PinballCnt = PinballCnt;
+        d.PinballCnt = PinballCnt + PinballManager.NormalBallsOnBoard();
         d.gold = gold;
         d.dia = dia;
         d.pinballPoint = pinballPoint;
@@ -209,7 +209,7 @@ public partial class GameManager
         d.hardStagePassUser = CloneList(hardStagePassUser, static r => r.CloneRecord());
         d.playerSkin = CloneList(playerSkin, static r => r.CloneRecord());
         d.highBallChanceCnt = highBallChanceCnt;
-        d.highBallCnt = highBallCnt;
+        d.highBallCnt = highBallCnt + PinballManager.HighBallsOnBoard();
         d.ballCreateCount = ballCreateCount;
         d.EquipmentPotenLevel = (int[])EquipmentPotenLevel.Clone();
         d.EquipmentPotenValue = (int[])EquipmentPotenValue.Clone();

@@ -28,6 +28,7 @@ public static partial class MainBattleScene
         AddBattleHud(scene, refs);
         BattlefieldBuilder.Build(scene, refs);
         AddRewardsAndDungeons(scene, refs);
+        AddPinball(refs);
         AddSummon(refs);
         AddCollections(refs);
         AddGrowthScreens(refs);
