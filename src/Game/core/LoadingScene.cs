@@ -54,7 +54,8 @@ public static class LoadingScene
         if (Component.FindObjectOfType<BackendManager>() != null) return;
         var backend = new GameObject(nameof(BackendManager)).AddComponent<BackendManager>();
         var path = Path.Combine(Runtime.Current.Options.SaveDir, DocumentStore.FileName);
-        backend.Connect(new LocalBackend(path, AppVersion.Current), new LocalSignIn());
+        var server = new LocalBackend(path, AppVersion.Current) { SeedPlayers = OnlineTables.LoadSeedPlayers(), RankRewards = OnlineTables.LoadRankRewards() };
+        backend.Connect(server, new LocalSignIn());
     }
 
     private static void BuildBar(LoadingSceneManager gate, RectTransform root)

@@ -31,6 +31,7 @@ public static partial class MainBattleScene
         AddSummon(refs);
         AddCollections(refs);
         AddSettings(refs);
+        AddOnline(refs);
         MainQuestBarBuilder.Build(refs);
         // Last, so toasts lie over every popup.
         TooltipController.Build(refs.MainCanvas.gameObject.rectTransform);

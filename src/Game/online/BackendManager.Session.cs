@@ -165,6 +165,7 @@ public partial class BackendManager
             Prefs.SetString(GamerIdKey, gamerId);
             Prefs.Save();
             loginSts = true;
+            GameManager.Instance?.TalkToBackend();
         });
     }
 

@@ -5,7 +5,7 @@ using static IdleArcher.Game.UiBuild;
 namespace IdleArcher.Game;
 
 /// <summary>The main scene's login popup: its button logs in and, once in, swaps the popup for the account popup.</summary>
-public sealed class BackendUI : Behaviour
+public sealed partial class BackendUI : Behaviour
 {
     public const string PopupName = "LoginPopup";
 

@@ -6,7 +6,7 @@ namespace IdleArcher.Game;
 /// JSON documents in one SQLite file, one row per (collection, id). Every statement is parameterised, so no value
 /// ever becomes part of the SQL.
 /// </summary>
-public sealed class DocumentStore : IDisposable
+public sealed partial class DocumentStore : IDisposable
 {
     public const string FileName = "backend.db";
 

@@ -12,7 +12,7 @@ namespace IdleArcher.Game;
 /// "federation" (by the hash of an identity token, never the token itself), "nicknames" and "session".
 /// Replies by callback arrive on the next <see cref="Pump"/>.
 /// </summary>
-public sealed class LocalBackend : IBackendService, IDisposable
+public sealed partial class LocalBackend : IBackendService, IDisposable
 {
     public const string VersionCollection = "version";
     public const string LatestVersionId = "latest";
