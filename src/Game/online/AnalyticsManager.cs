@@ -38,9 +38,5 @@ public partial class AnalyticsManager : Behaviour
 
     public void LogEvent(string eventName, params KeyValuePair<string, JsonNode?>[] parameters) => Send(eventName, new JsonObject(parameters));
 
-    private static void Send(string eventName, JsonObject parameters)
-    {
-        Debug.Log("analytics: " + eventName);
-        AnalyticsSink.Append(AnalyticsSink.AppAnalytics, eventName, parameters);
-    }
+    private static void Send(string eventName, JsonObject parameters) => AnalyticsSink.Append(AnalyticsSink.AppAnalytics, eventName, parameters);
 }

@@ -14,8 +14,10 @@ public static class AnalyticsSink
     public const string AppAnalytics = "app-analytics";
     public const string Attribution = "attribution";
 
+    /// <summary>Writes one event and logs it as "analytics: " and its name, whichever service it went to.</summary>
     public static void Append(string service, string eventName, JsonObject parameters)
     {
+        Debug.Log("analytics: " + eventName);
         var runtime = Runtime.Current;
         var line = new JsonObject
         {
