@@ -64,7 +64,7 @@ public sealed class PostListBox : Behaviour
         box.RewardImage = AddImage(Rect("RewardImage", rt, left, left, left, new Vector2(24, 10), new Vector2(110, 110)), ArtPaths.IconDiamond);
         box.RewardCountText = AddLabel(Rect("RewardCountText", rt, left, left, left, new Vector2(24, -60), new Vector2(110, 44)), "", 32, TextAnchor.MiddleCenter, wrap: false);
         box.PostTitleText = AddLabel(Rect("PostTitleText", rt, left, left, left, new Vector2(160, 30), new Vector2(430, 70)), "", 36, TextAnchor.MiddleLeft, wrap: false);
-        box.ExpirationText = AddLabel(Rect("ExpirationText", rt, left, left, left, new Vector2(160, -40), new Vector2(430, 60)), "", 30, TextAnchor.MiddleLeft, wrap: false);
+        box.ExpirationText = AddLabel(Rect("ExpirationText", rt, left, left, left, new Vector2(160, -44), new Vector2(430, 84)), "", 30, TextAnchor.MiddleLeft, wrap: false);
         var right = new Vector2(1, 0.5f);
         var button = Rect("ReceiveButton", rt, right, right, right, new Vector2(-24, 0), new Vector2(220, 100));
         LiveText.BindLabel(AddButton(button, ArtPaths.FrameButtonGreen, "", 36), () => OnlineTexts.Words("Receive")).onClick.AddListener(box.GetReward);
