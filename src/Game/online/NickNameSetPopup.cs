@@ -109,7 +109,9 @@ public sealed class NickNameSetPopup : Behaviour
         popup.PriceRow = price.gameObject;
         var first = SettingsManager.At("FirstEvent", rt, 0, -500, 500, 70);
         AddImage(first, ArtPaths.FrameButtonGreen, sliced: true);
-        OnlineUi.Words(first, "FirstFree", 34, TextAnchor.MiddleCenter);
+        var words = Rect("Label", first);
+        words.StretchToParent(16, 4, 16, 4);
+        OnlineUi.Words(words, "FirstFree", 34, TextAnchor.MiddleCenter);
         popup.FirstEvent = first.gameObject;
         OnlineUi.Closes(rt, popup.ClosePopup);
         rt.gameObject.SetActive(false);
