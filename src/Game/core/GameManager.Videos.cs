@@ -24,7 +24,7 @@ public partial class GameManager
     public void ADSReward(string key)
     {
         DailyQuestManager.Instance?.UpdateQuestProgress(VideoDailyQuestId, 1);
-        if (!OwnsAdFreePacks()) analyticsManager?.LogEvent(VideoFinishedEvent);
+        if (!OwnsAdFreePacks()) AttributionController.SendEvent(VideoFinishedEvent, NoValues);
         if (VideoRewards().TryGetValue(key, out var grant)) grant();
         else Debug.LogWarning($"Rewarded video {key} has no reward.");
     }

@@ -32,6 +32,7 @@ public static partial class MainBattleScene
         AddCollections(refs);
         AddGrowthScreens(refs);
         AddSettings(refs);
+        AddOnline(refs);
         MainQuestBarBuilder.Build(refs);
         StagePassBuilder.Build(refs);
         // Last, so toasts lie over every popup.

@@ -29,6 +29,7 @@ public static class RunSummary
         if (sounds != null) values["soundEffects"] = sounds.PlayCounts();
         var gm = runtime.Scenes.FindObjectOfType<GameManager>();
         if (gm != null) AddGameState(values, gm);
+        if (gm != null) values["online"] = BackendManager.OnlineSummary(backend, gm);
         values["stageFails"] = runtime.Scenes.FindObjectOfType<StageManager>()?.stageFails ?? 0;
         if (audit != null) values["ui"] = UiBlock(audit);
         return JsonSerializer.Serialize(values);

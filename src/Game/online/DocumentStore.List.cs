@@ -1,0 +1,16 @@
+namespace IdleArcher.Game;
+
+public sealed partial class DocumentStore
+{
+    /// <summary>Every document of a collection as (id, json), ordered by id.</summary>
+    public List<(string Id, string Json)> List(string collection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT id, json FROM documents WHERE collection = $collection ORDER BY id";
+        command.Parameters.AddWithValue("$collection", collection);
+        using var reader = command.ExecuteReader();
+        var found = new List<(string, string)>();
+        while (reader.Read()) found.Add((reader.GetString(0), reader.GetString(1)));
+        return found;
+    }
+}
