@@ -37,22 +37,19 @@ public partial class BackendManager
     /// <summary>The handler that opens the mailbox.</summary>
     public void OpenPostPopup() => GameManager.Instance?.OpenPostPopup();
 
-    /// <summary>The summary's "online" block: the last rank, the best score and the mail as listed.</summary>
-    public static Dictionary<string, object?> OnlineSummary(BackendManager? backend, GameManager gm)
+    /// <summary>Adds the last rank, the best score and the mail as listed to the summary's "online" block.</summary>
+    public static void AddBoardAndMail(Dictionary<string, object?> online, BackendManager? backend, GameManager gm)
     {
         var kinds = new List<string>();
         if (backend != null)
             foreach (var post in backend.posts._postList) kinds.Add(post.postType);
-        return new Dictionary<string, object?>
+        online["rank"] = backend?.lastRank ?? NoRank;
+        online["highScore"] = gm.HighScore;
+        online["mail"] = new Dictionary<string, object?>
         {
-            ["rank"] = backend?.lastRank ?? NoRank,
-            ["highScore"] = gm.HighScore,
-            ["mail"] = new Dictionary<string, object?>
-            {
-                ["posts"] = kinds.Count,
-                ["kinds"] = kinds,
-                ["redMark"] = gm.PostRedMark != null && gm.PostRedMark.activeSelf,
-            },
+            ["posts"] = kinds.Count,
+            ["kinds"] = kinds,
+            ["redMark"] = gm.PostRedMark != null && gm.PostRedMark.activeSelf,
         };
     }
 }

@@ -31,25 +31,33 @@ public partial class BackendManager
             UploadScore(found[0]?["inDate"]?.GetValue<string>(), score);
             return;
         }
+        // The insert answers on a later frame, after the caller's own rank query: the rank is asked again once the
+        // score is on the board.
         service.InsertRow(PlayerTable, new JsonObject(), inserted =>
         {
-            if (inserted.IsSuccess) UploadScore(inserted.Json?["inDate"]?.GetValue<string>(), score);
-            else Debug.LogWarning("RankInsert: inserting the player's row failed: " + inserted);
+            if (!inserted.IsSuccess)
+            {
+                Debug.LogWarning("RankInsert: inserting the player's row failed: " + inserted);
+                return;
+            }
+            if (UploadScore(inserted.Json?["inDate"]?.GetValue<string>(), score)) GetMyRank();
         });
     }
 
-    private void UploadScore(string? rowId, int score)
+    /// <summary>True when the score is on the board.</summary>
+    private bool UploadScore(string? rowId, int score)
     {
-        if (service == null) return;
+        if (service == null) return false;
         if (string.IsNullOrEmpty(rowId))
         {
             Debug.LogWarning("RankInsert: the player's row has no id");
-            return;
+            return false;
         }
         var values = new JsonObject { ["HighScore"] = score, ["extraData"] = GameManager.Instance?.extraData ?? "" };
         var reply = service.UpdateUserScore(rankUUID, PlayerTable, rowId, values);
         if (reply.IsSuccess) Debug.Log("RankInsert: score " + score + " uploaded");
         else Debug.LogWarning("RankInsert failed: " + reply);
+        return reply.IsSuccess;
     }
 
     /// <summary>The player's rank on this week's board as text, or "-" when not logged in, not ranked or on a failure.</summary>

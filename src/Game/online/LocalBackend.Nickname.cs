@@ -4,8 +4,13 @@ namespace IdleArcher.Game;
 
 public sealed partial class LocalBackend
 {
-    /// <summary>The server checks the rule itself, so no client can store a name the device would refuse.</summary>
-    public BackendReply UpdateNickname(string nickname) => Run(s =>
+    public BackendReply UpdateNickname(string nickname) => Run(s => SetNickname(s, nickname));
+
+    /// <summary>
+    /// The first name and a rename alike: the server checks the rule itself, so no client can store a name the device
+    /// would refuse, and a seeded player's name counts as taken.
+    /// </summary>
+    private BackendReply SetNickname(DocumentStore s, string nickname)
     {
         if (sessionGamerId == null) return NoSession();
         if (!NicknameRule.IsValid(nickname)) return BackendReply.Failure(400, "BadParameterException", "invalid nickname");
@@ -18,5 +23,5 @@ public sealed partial class LocalBackend
         s.Put("nicknames", nickname, new JsonObject { ["gamerId"] = sessionGamerId }.ToJsonString());
         s.Put("users", sessionGamerId, new JsonObject { ["gamerId"] = sessionGamerId, ["nickname"] = nickname }.ToJsonString());
         return BackendReply.Success();
-    });
+    }
 }

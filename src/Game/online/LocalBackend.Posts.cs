@@ -14,11 +14,13 @@ public sealed partial class LocalBackend
     public const string WelcomeCollection = "welcome";
     public const int PostDays = 30;
     public const int WelcomeDia = 100;
+    /// <summary>Fixed width, so the store's order of ids is the order of their numbers.</summary>
+    private const string PostIdFormat = "D19";
 
     /// <summary>Writes one post of <paramref name="dia"/> diamonds; the reply's id is its "inDate".</summary>
     public static string SendPost(DocumentStore s, string to, string kind, int dia, string title, string content, int days, DateTime now)
     {
-        var inDate = NewInDate(now);
+        var inDate = NextPostId(s, now);
         var items = new JsonArray();
         if (dia > 0)
             items.Add(new JsonObject
@@ -107,9 +109,15 @@ public sealed partial class LocalBackend
         return (JsonArray)(post["items"]?.DeepClone() ?? new JsonArray());
     }
 
-    /// <summary>A row or post id that sorts by creation time and never repeats.</summary>
-    private static string NewInDate(DateTime now) =>
-        now.ToString("yyyyMMddHHmmssfff", CultureInfo.InvariantCulture) + Guid.NewGuid().ToString("N")[..8];
-
-    private string NewInDate() => NewInDate(UtcNow());
+    /// <summary>
+    /// A post id that sorts by sending order: the ticks of <paramref name="now"/>, or one past the last post when that
+    /// is not later (posts sent at one instant, or by a tool whose clock is behind), so the newest always lists first.
+    /// </summary>
+    private static string NextPostId(DocumentStore s, DateTime now)
+    {
+        var ticks = now.ToUniversalTime().Ticks;
+        if (long.TryParse(s.LastId(PostsCollection), NumberStyles.None, CultureInfo.InvariantCulture, out var last))
+            ticks = Math.Max(ticks, last + 1);
+        return ticks.ToString(PostIdFormat, CultureInfo.InvariantCulture);
+    }
 }

@@ -14,10 +14,18 @@ public class AccountButtonTests
         ui.OpenSaveInfoPopup();
         ui.ClickSave();
         Assert.False(ui.SaveInfoPopup!.activeSelf);
-        rig.Game.Clock.Advance(TimeSpan.FromSeconds(secondsLater));
+        // The cooldown runs from the save's completion, which the service answers on the next frame; the save's own
+        // toast then shows for its two seconds, and no other toast shows over it. Frames move the clock too.
+        rig.Game.RunFrames(1);
+        var savedAt = rig.Game.Clock.UtcNow;
+        Assert.Equal(1, rig.Backend.cloudSaves);
+        Assert.Equal(ToastMessages.GetMessage("Save"), ToastPopup.Instance!.toastText!.text);
+        rig.Game.RunFrames((int)(2.5f / GameFixture.Frame));
+        Assert.False(ToastPopup.Instance.toastPanel!.activeSelf);
 
         ui.OpenSaveInfoPopup();
         rig.Game.RunFrames(1);
+        rig.Game.Clock.Advance(savedAt.AddSeconds(secondsLater) - rig.Game.Clock.UtcNow);
         Taps.Tap(rig.Game, "SaveInfoPopup/ConfirmButton");
 
         Assert.Equal(refused, ui.SaveInfoPopup.activeSelf);

@@ -48,13 +48,15 @@ internal sealed class OnlineRig : IDisposable
         return LocalBackend.SendPost(store, Backend.gamerId, kind, dia, title, "", days, Game.Clock.UtcNow);
     }
 
-    /// <summary>The player at a ladder position, the score computed from it.</summary>
+    /// <summary>The player at a ladder position, the score computed from it and its upload answered.</summary>
     public void StandAt(DifficultyType tier, int stage, int chapter)
     {
         Store.difficulty = tier;
         Store.stage = stage;
         Store.chapter = chapter;
         Store.MyScoreCalculate();
+        // A player's first row is inserted by a call that answers on the next frame; the score goes up then.
+        Game.RunFrames(1);
     }
 
     public static int Rank(BackendReply reply) => reply.Json!["rows"]!.AsArray()[0]!["rank"]!.GetValue<int>();
