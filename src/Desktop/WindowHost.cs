@@ -97,6 +97,7 @@ public sealed class WindowHost : IDisposable
         // Hidden until it has its size for this monitor, so it does not open at one size and jump to another.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
+        Clipboard.Service = new RaylibClipboard();
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("IdleArcher: the window could not be opened.");
@@ -163,6 +164,7 @@ public sealed class WindowHost : IDisposable
     {
         pointer.Deliver(runtime.Input);
         typing.Deliver(runtime.Input);
+        runtime.SendApplicationFocus(Raylib.IsWindowFocused());
         if (gatePilot != null && !gatePilot.BeforeFrame(runtime)) gatePilot = null;
         runtime.RunFrame(delta);
         (audio as RaylibAudio)?.Update();
@@ -245,6 +247,8 @@ public sealed class WindowHost : IDisposable
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) typing.Character(c);
         if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typing.PressBackspace();
         if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) typing.PressEnter();
+        if (Raylib.IsKeyPressed(KeyboardKey.V) && (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)))
+            foreach (var rune in Clipboard.text.EnumerateRunes()) typing.Character(rune.Value);
     }
 
     /// <summary>A press or release as the window system delivers it, inside a poll: both of an instant click are latched.</summary>

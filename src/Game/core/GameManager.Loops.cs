@@ -460,8 +460,7 @@ public partial class GameManager
         var marked = currentStageIndex > FinishedTutorialStage - 1 && spinCnt > 0 && spinOn;
         foreach (var quest in dailyQuests)
             if (quest.isRewardAvailable) { marked = true; break; }
-        // The mailbox holds posts only while an online mailbox is connected.
-        const bool hasPost = false;
+        var hasPost = BackendPost.Instance is { HasPosts: true };
         SetActive(PostRedMark, hasPost);
         SetActive(ButtonsListRedMark, marked || hasPost);
     }

@@ -24,11 +24,13 @@ public static class RunSummary
         values["scene"] = runtime.Scenes.activeScene.name;
         var backend = runtime.Scenes.FindObjectOfType<BackendManager>();
         if (backend != null) values["gate"] = GateBlock(backend.gate);
-        if (backend != null) values["online"] = backend.OnlineSummary();
+        var online = backend?.OnlineSummary();
         var sounds = runtime.Scenes.FindObjectOfType<SoundEffectManager>();
         if (sounds != null) values["soundEffects"] = sounds.PlayCounts();
         var gm = runtime.Scenes.FindObjectOfType<GameManager>();
         if (gm != null) AddGameState(values, gm);
+        if (gm != null) BackendManager.AddBoardAndMail(online ??= new Dictionary<string, object?>(), backend, gm);
+        if (online != null) values["online"] = online;
         values["stageFails"] = runtime.Scenes.FindObjectOfType<StageManager>()?.stageFails ?? 0;
         if (audit != null) values["ui"] = UiBlock(audit);
         return JsonSerializer.Serialize(values);
