@@ -82,6 +82,7 @@ public partial class GameManager
     private const float BuffRunSeconds = 1200f, SpinRestSeconds = 300f;
 
     private GameObject? buttonsListOnMark, buttonsListOffMark;
+    private double playTimeSum;
 
     // What the profile text and the combat-power label were last built from: they are rebuilt only on a change.
     private bool profileBuilt;
@@ -93,7 +94,7 @@ public partial class GameManager
     {
         if (isDuplicate) return;
         var frameTime = Time.deltaTime;
-        if (playTime < PlayTimeCap) playTime += frameTime;
+        playTime = AddPlayTime(ref playTimeSum, playTime, frameTime);
         var now = Runtime.Current.Clock.Now;
         currentDate = now;
         lastLoginTime = now;
@@ -204,6 +205,18 @@ public partial class GameManager
     {
         if (NewContentPopup != null) NewContentPopup.SetActive(true);
         newContentPopup?.SetPage(page);
+    }
+
+    /// <summary>
+    /// Sums play time in double precision: a single-precision sum of 1/30 s frames drifts by seconds over hours. A
+    /// value set from outside (a load) is taken up as the new start.
+    /// </summary>
+    internal static float AddPlayTime(ref double sum, float shown, float frameTime)
+    {
+        if ((float)sum != shown) sum = shown;
+        if (sum >= PlayTimeCap) return shown;
+        sum += frameTime;
+        return (float)sum;
     }
 
     private void RunAutosave(float frameTime)
