@@ -16,6 +16,7 @@ public partial class GameManager
     public const float CleanupInterval = 600f;
     public const long MemoryCeilingBytes = 314_572_800;
     public const int MemoryCheckFrames = 30;
+    public const float CeilingCleanupSpacing = 60f;
     public const int DoubleShotUnlockLevel = 200, TripleShotUnlockLevel = 1001;
     public const int DoubleShotPage = 1, TripleShotPage = 2;
     public const int FinishedTutorialStage = 8;
@@ -83,6 +84,7 @@ public partial class GameManager
 
     private GameObject? buttonsListOnMark, buttonsListOffMark;
     private double playTimeSum;
+    private float nextCeilingCleanupTime;
 
     // What the profile text and the combat-power label were last built from: they are rebuilt only on a change.
     private bool profileBuilt;
@@ -155,7 +157,7 @@ public partial class GameManager
             ReleaseUnusedMemory();
             nextCleanupTime += CleanupInterval;
         }
-        else if (heap > MemoryCeilingBytes)
+        else if (heap > MemoryCeilingBytes && runTime >= nextCeilingCleanupTime)
         {
             ReleaseUnusedMemory();
         }
@@ -228,7 +230,15 @@ public partial class GameManager
         timeSinceLastSave = 0f;
     }
 
-    private static void ReleaseUnusedMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+    /// <summary>
+    /// A background full collection: the frames go on while it runs. A heap that stays above the ceiling is
+    /// collected again only after <see cref="CeilingCleanupSpacing"/>, not every check.
+    /// </summary>
+    private void ReleaseUnusedMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        nextCeilingCleanupTime = runTime + CeilingCleanupSpacing;
+    }
 
     // The managers the loops drive, found through the cached lookup on each use: a manager that arrives after the
     // first step (or replaces a destroyed one) is picked up, and one that is present costs no search.
