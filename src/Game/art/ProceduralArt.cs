@@ -11,6 +11,13 @@ namespace IdleArcher.Game;
 public static class ProceduralArt
 {
     private static readonly Dictionary<string, ImageData?> Cache = new(StringComparer.Ordinal);
+    private static ArtDiskCache? disk;
+
+    /// <summary>Keeps drawn pictures under <paramref name="folder"/> too, so the next start reads them rather than painting them.</summary>
+    public static void UseDiskCache(string folder)
+    {
+        lock (Cache) disk = new ArtDiskCache(folder);
+    }
 
     /// <summary>Installs <see cref="Draw"/> as a sprite provider of the store (PNG files still take precedence there) and <see cref="BorderOf"/> as its source of nine-slice borders.</summary>
     public static void Register(ResourceStore store)
@@ -26,7 +33,12 @@ public static class ProceduralArt
         lock (Cache)
         {
             if (Cache.TryGetValue(key, out var known)) return known;
-            var image = DrawUncached(key);
+            var image = disk?.TryRead(key);
+            if (image == null)
+            {
+                image = DrawUncached(key);
+                if (image != null) disk?.WriteLater(key, image);
+            }
             Cache[key] = image;
             return image;
         }
