@@ -9,6 +9,7 @@ public sealed partial class Runtime
         if (b.hooks.HasUpdate) updaters.Add(b);
         if (b.hooks.HasFixedUpdate) fixedUpdaters.Add(b);
         if (b.hooks.HasLateUpdate) lateUpdaters.Add(b);
+        if (b is Canvas) canvasBehaviours.Add(b);
         if (Scenes.IsBuilding) { b.awaitingSceneAwake = true; toAwake.Add(b); }
         else OnActivityChanged(b);
     }
@@ -106,6 +107,7 @@ public sealed partial class Runtime
         updaters.RemoveAll(IsGone);
         fixedUpdaters.RemoveAll(IsGone);
         lateUpdaters.RemoveAll(IsGone);
+        canvasBehaviours.RemoveAll(IsGone);
         removedSinceCompact = 0;
     }
 

@@ -17,6 +17,8 @@ public sealed partial class Runtime
     private readonly List<Behaviour> all = new();
     private readonly List<Behaviour> updaters = new();
     private readonly List<Behaviour> fixedUpdaters = new();
+    // The canvases among the behaviours: the interface passes look for root canvases every frame.
+    private readonly List<Behaviour> canvasBehaviours = new();
     private readonly List<Behaviour> lateUpdaters = new();
     private readonly List<Behaviour> toStart = new();
     private readonly List<Behaviour> toAwake = new();

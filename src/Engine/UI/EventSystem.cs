@@ -151,7 +151,7 @@ public sealed class EventSystem
 
     private void PrepareCanvases()
     {
-        CanvasOrder.CollectRoots(runtime.Behaviours, canvases);
+        CanvasOrder.CollectRoots(runtime.Canvases, canvases);
         for (var i = 0; i < canvases.Count; i++) LayoutPass.Run(canvases[i].transform);
     }
 
