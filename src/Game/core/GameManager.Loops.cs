@@ -84,6 +84,8 @@ public partial class GameManager
 
     private GameObject? buttonsListOnMark, buttonsListOffMark;
     private double playTimeSum;
+    /// <summary>The heap size above which memory is freed early; <see cref="MemoryCeilingBytes"/> unless a test moves it.</summary>
+    public long memoryCeiling = MemoryCeilingBytes;
     private float nextCeilingCleanupTime;
 
     // What the profile text and the combat-power label were last built from: they are rebuilt only on a change.
@@ -157,7 +159,7 @@ public partial class GameManager
             ReleaseUnusedMemory();
             nextCleanupTime += CleanupInterval;
         }
-        else if (heap > MemoryCeilingBytes && runTime >= nextCeilingCleanupTime)
+        else if (heap > memoryCeiling && runTime >= nextCeilingCleanupTime)
         {
             ReleaseUnusedMemory();
         }
