@@ -34,7 +34,7 @@ public class SaveSnapshotBenchmark
         Debug.ToConsole = false;
         runtime.RunFrame(1f / 30f);
         store = runtime.Scenes.FindObjectOfType<GameManager>() ?? throw new InvalidOperationException("No state store.");
-        FillCatalogues();
+        FillCatalogues(store);
         snapshot = store.TakeSnapshot();
     }
 
@@ -50,7 +50,8 @@ public class SaveSnapshotBenchmark
         if (Directory.Exists(saveDir)) Directory.Delete(saveDir, recursive: true);
     }
 
-    private void FillCatalogues()
+    /// <summary>Grows the catalogues to the full sizes above, with every item levelled and the slots filled.</summary>
+    internal static void FillCatalogues(GameManager store)
     {
         Resize(store.equipments, EquipmentRows, static e => e.CloneRecord());
         Resize(store.equipmentsTemp, EquipmentRows, static e => e.CloneRecord());

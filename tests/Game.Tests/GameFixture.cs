@@ -14,6 +14,7 @@ public sealed class GameFixture : IDisposable
     public static readonly DateTime DefaultStart = new(2025, 3, 12, 10, 0, 0);
 
     private readonly bool ownsFolder;
+    private readonly bool online;
     private bool running;
     private readonly object linesGate = new();
     private readonly List<LogLine> lines = new();
@@ -28,9 +29,11 @@ public sealed class GameFixture : IDisposable
     /// <param name="saveDir">Reuse a folder (a second run of one game); a new temporary one when null.</param>
     /// <param name="dataRoot">Data tables to read; the shipped ones when null.</param>
     /// <param name="beforeStart">Runs after the scene is built and awake, before its first frame (its Starts).</param>
+    /// <param name="online">Connects the backend client to the stand-in in the save folder, as a played game does.</param>
     public GameFixture(string? saveDir = null, string? dataRoot = null, DateTime? startLocal = null, int seed = 7,
-        Action<Runtime>? beforeStart = null)
+        Action<Runtime>? beforeStart = null, bool online = false)
     {
+        this.online = online;
         ownsFolder = saveDir == null;
         SaveDir = saveDir ?? Path.Combine(Path.GetTempPath(), "idlearcher-tests-" + Guid.NewGuid().ToString("N"));
         DataRoot = dataRoot ?? Path.Combine(AppContext.BaseDirectory, "data");
@@ -96,7 +99,7 @@ public sealed class GameFixture : IDisposable
         {
             DataRoot = DataRoot, SaveDir = SaveDir, Clock = Clock, Random = new SeededRandom(seed), Headless = true,
         };
-        Runtime = GameBoot.Start(options);
+        Runtime = GameBoot.Start(options, online: online);
         running = true;
         beforeStart?.Invoke(Runtime);
         Runtime.RunFrame(Frame);

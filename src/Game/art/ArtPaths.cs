@@ -60,7 +60,7 @@ public static class ArtPaths
     public static readonly string[] UiIcons =
     {
         "Gold", "Diamond", "Ball", "PinPoint", "Ticket", "DungeonTicket", "SkillTicket", "CompanionTicket", "RuneTicket",
-        "MasteryPoint", "Lock", "RedDot", "Close", "Settings", "Mail", "Boss", "Timer",
+        "MasteryPoint", "Lock", "RedDot", "Close", "Settings", "Mail", "Boss", "Timer", "KeySet", "ExpWater",
     };
     public static readonly string[] UiFrames = { "Panel", "Button", "ButtonGreen", "ButtonRed", "ButtonGrey", "Bar", "BarFill", "TopBar", "BottomBar", "Slot" };
     public static readonly string[] MenuIcons = { "Training", "Collection", "Dungeon", "Growth", "Gacha" };
@@ -100,6 +100,8 @@ public static class ArtPaths
     public const string IconCompanionTicket = UiFolder + "CompanionTicket";
     public const string IconRuneTicket = UiFolder + "RuneTicket";
     public const string IconMasteryPoint = UiFolder + "MasteryPoint";
+    public const string IconKeySet = UiFolder + "KeySet";
+    public const string IconExpWater = UiFolder + "ExpWater";
     public const string IconLock = UiFolder + "Lock";
     public const string IconRedDot = UiFolder + "RedDot";
     public const string IconClose = UiFolder + "Close";

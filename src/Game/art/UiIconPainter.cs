@@ -28,6 +28,8 @@ internal static class UiIconPainter
             case "CompanionTicket": Ticket(c, ArtPalette.Rgb(0x5C, 0xC0, 0x5A), TicketMark.Head); break;
             case "RuneTicket": Ticket(c, ArtPalette.Rgb(0x9B, 0x6B, 0xE0), TicketMark.Rune); break;
             case "MasteryPoint": Mastery(c); break;
+            case "KeySet": Ticket(c, ArtPalette.Rgb(0xE0, 0x9A, 0x2A), TicketMark.Key); break;
+            case "ExpWater": Ticket(c, ArtPalette.Rgb(0x4A, 0x9C, 0xF0), TicketMark.Star); break;
             case "Lock": Padlock(c); break;
             case "RedDot": RedDot(c); break;
             case "Close": Close(c); break;

@@ -10,13 +10,16 @@ public static class GameBoot
     /// <summary>
     /// A new runtime with the procedural art registered (before any scene asks for a picture), in the main scene.
     /// The played game passes <paramref name="settleUnshownTutorial"/> (see <see cref="TutorialManager.settleUnshownTutorial"/>).
+    /// <paramref name="online"/> connects the backend client as the gate does (a stored "GamerId" logs in by itself);
+    /// without it the client stays unconnected and every online call is refused.
     /// </summary>
-    public static Runtime Start(RuntimeOptions options, bool settleUnshownTutorial = false)
+    public static Runtime Start(RuntimeOptions options, bool settleUnshownTutorial = false, bool online = true)
     {
         var runtime = Prepare(options, settleUnshownTutorial);
         // The text service outlives scenes and is awake before the first one is built, so its builder can name things.
         new GameObject(nameof(LanguageManager)).AddComponent<LanguageManager>();
         runtime.Scenes.LoadSceneImmediate(MainBattleSceneName);
+        if (online) BackendManager.Instance?.ConnectLocal();
         return runtime;
     }
 

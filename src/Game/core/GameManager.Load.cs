@@ -45,6 +45,13 @@ public partial class GameManager
     /// <summary>Applies the record held in <see cref="playerData"/> over the new game, in the order the derived state needs.</summary>
     public void ApplyPlayerData()
     {
+        ApplyRecordOverState();
+        OfflineRewardCheck();
+    }
+
+    /// <summary>The apply without the away-time reward: a cloud load's record, whose time away the next start counts.</summary>
+    public void ApplyRecordOverState()
+    {
         var d = playerData ?? throw new InvalidOperationException("No save record to apply.");
         ApplyStats(d);
         ApplyPinballAbilities(d);
@@ -60,7 +67,6 @@ public partial class GameManager
         ApplySlatesAndRanking(d);
         ClampLoadedValues();
         ReinitialiseManagers();
-        OfflineRewardCheck();
     }
 
     /// <summary>The away-time reward check, run last by the load; its body belongs to the away-time catch-up.</summary>

@@ -52,9 +52,7 @@ public static class LoadingScene
     private static void ConnectBackend()
     {
         if (Component.FindObjectOfType<BackendManager>() != null) return;
-        var backend = new GameObject(nameof(BackendManager)).AddComponent<BackendManager>();
-        var path = Path.Combine(Runtime.Current.Options.SaveDir, DocumentStore.FileName);
-        backend.Connect(new LocalBackend(path, AppVersion.Current), new LocalSignIn());
+        new GameObject(nameof(BackendManager)).AddComponent<BackendManager>().ConnectLocal();
     }
 
     private static void BuildBar(LoadingSceneManager gate, RectTransform root)

@@ -28,6 +28,7 @@ public static partial class MainBattleScene
         Add<DailyQuestManager>(managers);
         Add<AttendanceManager>(managers);
         Add<StagePassManager>(managers);
+        Add<ProductManager>(managers);
         Add<TutorialManager>(managers);
         Add<ADSManager>(managers);
         Add<AnalyticsManager>(managers);

@@ -32,6 +32,7 @@ public static class RunSummary
         values["scene"] = runtime.Scenes.activeScene.name;
         var backend = runtime.Scenes.FindObjectOfType<BackendManager>();
         if (backend != null) values["gate"] = GateBlock(backend.gate);
+        if (backend != null) values["online"] = backend.OnlineSummary();
         var sounds = runtime.Scenes.FindObjectOfType<SoundEffectManager>();
         if (sounds != null) values["soundEffects"] = sounds.PlayCounts();
         var gm = runtime.Scenes.FindObjectOfType<GameManager>();
@@ -93,6 +94,7 @@ public static class RunSummary
         values["dailyQuests"] = DailyQuestManager.QuestsSummary(gm);
         values["daily"] = DailyQuestManager.DailySummary(gm);
         values["wallet"] = RewardGrant.WalletSummary(gm);
+        values["stagePass"] = StagePassManager.Summary(gm);
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;

@@ -5,8 +5,8 @@ namespace IdleArcher.Game;
 public partial class BackendManager
 {
     /// <summary>
-    /// The login of the main scene's login popup: signs in first when needed, then the federated login and the
-    /// user info. True when the login went through within the call; a failure is logged and false.
+    /// The login of the main scene's login popup: the federated login and the user info. True when the login went
+    /// through within the call; a failure is logged and false.
     /// </summary>
     public bool PlayGamesLogin()
     {
@@ -15,15 +15,22 @@ public partial class BackendManager
             Debug.LogWarning("login failed: no backend is connected");
             return false;
         }
+        if (TestMode)
+        {
+            // Logged in only when the test account's login went through.
+            if (!Test()) return false;
+            loginSts = true;
+            GetUserInfoTest();
+            return true;
+        }
         if (signIn.IsSignedIn) return PopupFederatedLogin();
-        var done = false;
-        // The sign-in may answer later on a device; the stand-in answers on the spot, and then the login goes on now.
+        // Signed out: the sign-in is requested and the login finishes behind the popup; a second press finds it done.
         signIn.SignIn(signedIn =>
         {
             if (!signedIn) Debug.LogWarning("login failed: sign-in refused");
-            else done = PopupFederatedLogin();
+            else PopupFederatedLogin();
         });
-        return done;
+        return false;
     }
 
     private bool PopupFederatedLogin()
@@ -31,7 +38,7 @@ public partial class BackendManager
         var reply = service!.FederatedLogin(signIn!.GetIdToken() ?? "", FederationLabel, null);
         if (reply is not { IsSuccess: true })
         {
-            Debug.LogWarning($"login failed: {reply?.ErrorCode} {reply?.Message}");
+            Debug.LogWarning(CutText($"login failed: {reply?.StatusCode} {reply?.ErrorCode} {reply?.Message}"));
             return false;
         }
         GetUserInfoTest();

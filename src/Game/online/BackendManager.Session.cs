@@ -40,6 +40,10 @@ public partial class BackendManager
         platform.Initialize(OnZephyrlineMindorReady);
     }
 
+    /// <summary>Connects to the stand-in backend in the save folder and the local sign-in.</summary>
+    public void ConnectLocal() =>
+        Connect(new LocalBackend(Path.Combine(Runtime.Current.Options.SaveDir, DocumentStore.FileName), AppVersion.Current), new LocalSignIn());
+
     protected override void Update()
     {
         platform.Tick();
@@ -60,6 +64,12 @@ public partial class BackendManager
         else Debug.LogWarning("backend initialisation failed: " + init);
         updateSts = false;
         UpdateCheck();
+        ReadDeveloperSettings();
+        if (InitTest)
+        {
+            Prefs.DeleteAll();
+            Prefs.Save();
+        }
         var token = service.TokenLogin();
         if (!(token.IsSuccess && loginSts))
         {
@@ -67,7 +77,8 @@ public partial class BackendManager
             if (Prefs.HasKey(GamerIdKey))
             {
                 gamerId = Prefs.GetString(GamerIdKey);
-                LoadingPlayGamesLogin();
+                if (TestMode) TestLogin();
+                else LoadingPlayGamesLogin();
             }
             else
             {
@@ -76,6 +87,8 @@ public partial class BackendManager
             }
             if (Prefs.HasKey(SaveInDateKey)) saveInDate = Prefs.GetString(SaveInDateKey);
         }
+        CheckCooldownStatus(LastSaveTimeKey, false, StartSaveCooldown);
+        CheckCooldownStatus(LastLoadTimeKey, false, StartLoadCooldown);
     }
 
     /// <summary>Asks for the latest version: not newer than this build passes; newer opens the update popup; a failure is offered a retry.</summary>
@@ -109,6 +122,11 @@ public partial class BackendManager
     /// <summary>The loading scene's login: sign in when needed, then the federated login, then the user info.</summary>
     public void LoadingPlayGamesLogin()
     {
+        if (TestMode)
+        {
+            TestLogin();
+            return;
+        }
         if (service == null || signIn == null)
         {
             LoginFailed("no backend is connected");
@@ -126,11 +144,18 @@ public partial class BackendManager
         });
     }
 
+    private void TestLogin()
+    {
+        if (!Test()) return;
+        GetUserInfoTest();
+        LoadingSceneManager.Instance?.SetLoading();
+    }
+
     private void OnLoadingFederatedLogin(BackendReply reply)
     {
         if (!reply.IsSuccess)
         {
-            LoginFailed($"{reply.ErrorCode} {reply.Message}");
+            LoginFailed(CutText($"{reply.StatusCode} {reply.ErrorCode} {reply.Message}"));
             return;
         }
         GetUserInfoTest();
@@ -155,7 +180,7 @@ public partial class BackendManager
             userInfoPending = false;
             if (!reply.IsSuccess)
             {
-                Debug.LogWarning("user info failed: " + reply.Message);
+                Debug.LogWarning("user info failed: " + CutText(reply.Message));
                 ToastPopup.Show("Error", reply.Message);
                 return;
             }
@@ -168,15 +193,27 @@ public partial class BackendManager
         });
     }
 
-    /// <summary>The first eight characters of the gamer id, four digits and two capitals, registered with the service.</summary>
+    /// <summary>Attempts at a first nickname when the made one is taken.</summary>
+    public const int FirstNicknameTries = 5;
+
+    /// <summary>
+    /// The first eight characters of the gamer id, four digits and two capitals, registered with the service; a taken
+    /// one is made again. The result is what the service holds: empty when none went through (the next login retries).
+    /// </summary>
     public string SetFirstNickname()
     {
         var random = Runtime.Current.Random;
         var head = gamerId.Length > 8 ? gamerId[..8] : gamerId;
-        var letters = new string(new[] { (char)('A' + random.Range(0, 26)), (char)('A' + random.Range(0, 26)) });
-        var made = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}{1}{2}", head, random.Range(1000, 10000), letters);
-        service?.CreateNickname(made);
-        return made;
+        for (var attempt = 0; attempt < FirstNicknameTries; attempt++)
+        {
+            var letters = new string(new[] { (char)('A' + random.Range(0, 26)), (char)('A' + random.Range(0, 26)) });
+            var made = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}{1}{2}", head, random.Range(1000, 10000), letters);
+            var reply = service?.CreateNickname(made);
+            if (reply is { IsSuccess: true }) return made;
+            Debug.LogWarning($"first nickname refused: {reply?.StatusCode} {reply?.ErrorCode}");
+            if (reply is not { StatusCode: 409 }) break;
+        }
+        return GetNickname();
     }
 
     /// <summary>The update popup's button: the game's store page.</summary>

@@ -15,8 +15,6 @@ public partial class BackendManager : Singleton<BackendManager>
     public bool loginSts;
     /// <summary>The backend user id; empty while nobody is logged in.</summary>
     public string gamerId = "";
-    /// <summary>Set by a caller right before <see cref="ClickSave"/> for a save the game starts by itself.</summary>
-    public bool inappSave;
 
     protected override void Awake()
     {
@@ -37,14 +35,6 @@ public partial class BackendManager : Singleton<BackendManager>
     {
         StartupTrace.Note(nameof(GetMyRank));
         if (!loginSts) Debug.LogWarning("GetMyRank skipped: not logged in");
-    }
-
-    /// <summary>Starts the cloud save of the whole player state; only while logged in.</summary>
-    public void ClickSave()
-    {
-        StartupTrace.Note(nameof(ClickSave));
-        if (!loginSts) Debug.LogWarning("ClickSave skipped: not logged in");
-        inappSave = false;
     }
 
     /// <summary>Starts the mailbox poll; only while logged in.</summary>

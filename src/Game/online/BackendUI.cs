@@ -5,7 +5,7 @@ using static IdleArcher.Game.UiBuild;
 namespace IdleArcher.Game;
 
 /// <summary>The main scene's login popup: its button logs in and, once in, swaps the popup for the account popup.</summary>
-public sealed class BackendUI : Behaviour
+public sealed partial class BackendUI : Behaviour
 {
     public const string PopupName = "LoginPopup";
 
@@ -22,8 +22,7 @@ public sealed class BackendUI : Behaviour
             ToastPopup.Show("Error", "");
             return;
         }
-        loginPopup?.ClosePopup();
-        saveLoadPopup?.SetActive(true);
+        SetLogInSuccess();
     }
 
     /// <summary>Builds the popup, hidden, under <paramref name="root"/>.</summary>
@@ -36,6 +35,9 @@ public sealed class BackendUI : Behaviour
         var ui = rt.gameObject.AddComponent<BackendUI>();
         ui.loginPopup = rt.gameObject.AddComponent<LoginPopup>();
         ui.saveLoadPopup = saveLoadPopup;
+        ui.loadingBar = BuildLoadingBar(root);
+        // Set here, not on waking: the popup is built hidden and the cloud flows reach its loading bar before it shows.
+        Instance = ui;
         SettingsManager.Words(SettingsManager.At("Title", rt, 0, -40, 500, 80), "Account", 52, TextAnchor.MiddleCenter);
         var info = SettingsManager.At("Info", rt, 0, -150, 640, 150);
         LiveText.Bind(AddLabel(info, "", 36, TextAnchor.MiddleCenter), () => SettingsTexts.Words("LoginInfo"));

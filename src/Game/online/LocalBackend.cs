@@ -9,10 +9,11 @@ namespace IdleArcher.Game;
 /// <summary>
 /// An in-process stand-in of the game backend, durable in <see cref="DocumentStore.FileName"/> in the save folder.
 /// Collections: "version" (an optional "latest" document naming the server's version), "users" (by gamer id),
-/// "federation" (by the hash of an identity token, never the token itself), "nicknames" and "session".
+/// "federation" (by the hash of an identity token, never the token itself), "nicknames", "session" and the players'
+/// own rows (see the rows part).
 /// Replies by callback arrive on the next <see cref="Pump"/>.
 /// </summary>
-public sealed class LocalBackend : IBackendService, IDisposable
+public sealed partial class LocalBackend : IBackendService, IDisposable
 {
     public const string VersionCollection = "version";
     public const string LatestVersionId = "latest";
@@ -38,7 +39,7 @@ public sealed class LocalBackend : IBackendService, IDisposable
             store = DocumentStore.Open(path);
             return BackendReply.Success();
         }
-        catch (SqliteException e)
+        catch (Exception e) when (e is SqliteException or InvalidDataException)
         {
             openError = e.Message;
             return BackendReply.Failure(503, "StoreUnavailable", e.Message);
@@ -73,8 +74,7 @@ public sealed class LocalBackend : IBackendService, IDisposable
                 s.Put("federation", key, new JsonObject { ["gamerId"] = gamerId, ["label"] = label }.ToJsonString());
                 s.Put("users", gamerId, new JsonObject { ["gamerId"] = gamerId, ["nickname"] = null }.ToJsonString());
             }
-            s.Put("session", "current", new JsonObject { ["gamerId"] = gamerId }.ToJsonString());
-            sessionGamerId = gamerId;
+            KeepSession(s, gamerId);
             return BackendReply.Success();
         });
         if (callback == null) return reply;
@@ -91,12 +91,17 @@ public sealed class LocalBackend : IBackendService, IDisposable
     public BackendReply CreateNickname(string nickname) => Run(s =>
     {
         if (sessionGamerId == null) return BackendReply.Failure(401, "BadUnauthorizedException", "not logged in");
+        if (!IsValidNickname(nickname)) return BackendReply.Failure(400, "BadParameterException", "the nickname breaks the nickname rule");
         var holder = Parse(s.Get("nicknames", nickname))?["gamerId"]?.GetValue<string>();
         if (holder != null && holder != sessionGamerId) return BackendReply.Failure(409, "DuplicatedParameterException", "nickname taken");
         s.Put("nicknames", nickname, new JsonObject { ["gamerId"] = sessionGamerId }.ToJsonString());
         s.Put("users", sessionGamerId, new JsonObject { ["gamerId"] = sessionGamerId, ["nickname"] = nickname }.ToJsonString());
         return BackendReply.Success();
     });
+
+    /// <summary>2 to 20 letters or digits.</summary>
+    public static bool IsValidNickname(string? nickname) =>
+        nickname is { Length: >= 2 and <= 20 } && nickname.All(char.IsLetterOrDigit);
 
     public void Pump()
     {
@@ -121,13 +126,21 @@ public sealed class LocalBackend : IBackendService, IDisposable
         {
             return call(store);
         }
-        catch (Exception e) when (e is SqliteException or System.Text.Json.JsonException or InvalidOperationException)
+        catch (Exception e) when (e is SqliteException or System.Text.Json.JsonException or InvalidOperationException or ArgumentException)
         {
             return BackendReply.Failure(500, "StoreFault", e.Message);
         }
     }
 
     private void Later(Action<BackendReply> callback, BackendReply reply) => due.Enqueue((callback, reply));
+
+    /// <summary>The session the next start's token login resumes; its token is held only as a hash.</summary>
+    private void KeepSession(DocumentStore s, string gamerId)
+    {
+        var kept = Convert.ToHexString(RandomNumberGenerator.GetBytes(32));
+        s.Put("session", "current", new JsonObject { ["gamerId"] = gamerId, ["refreshTokenHash"] = Hash(kept) }.ToJsonString());
+        sessionGamerId = gamerId;
+    }
 
     private static JsonNode? Parse(string? json) => json == null ? null : JsonNode.Parse(json);
 

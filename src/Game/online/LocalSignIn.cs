@@ -3,7 +3,7 @@ using IdleArcher.Engine;
 namespace IdleArcher.Game;
 
 /// <summary>
-/// A stand-in of the device's sign-in service: one local account, made at the first sign-in and kept in the
+/// A stand-in of the device's sign-in service: one local account, made when its token is first asked for and kept in the
 /// preference store. Its identity token goes only to the backend, never to the log.
 /// </summary>
 public sealed class LocalSignIn
@@ -12,13 +12,21 @@ public sealed class LocalSignIn
 
     /// <summary>Set by tests to make the next sign-in requests fail.</summary>
     public bool refuse;
+    /// <summary>The device's user has signed out; the next successful sign-in clears it. Signed in by default.</summary>
+    public bool signedOut;
 
-    public bool IsSignedIn => Prefs.HasKey(AccountKey) && !refuse;
+    public bool IsSignedIn => !signedOut && !refuse;
 
     /// <summary>Signs in (making the account the first time); the answer comes on the spot.</summary>
     public void SignIn(Action<bool> done)
     {
         if (refuse) { done(false); return; }
+        signedOut = false;
+        done(true);
+    }
+
+    private static string Account()
+    {
         if (!Prefs.HasKey(AccountKey))
         {
             var random = Runtime.Current.Random;
@@ -27,7 +35,7 @@ public sealed class LocalSignIn
             Prefs.SetString(AccountKey, new string(id));
             Prefs.Save();
         }
-        done(true);
+        return Prefs.GetString(AccountKey);
     }
 
     /// <summary>The signed-in account's identity token, or null (noted in the log) when nobody is signed in.</summary>
@@ -38,6 +46,6 @@ public sealed class LocalSignIn
             Debug.Log("sign-in: no signed-in user, no token");
             return null;
         }
-        return "local." + Prefs.GetString(AccountKey);
+        return "local." + Account();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using IdleArcher.Engine;
+using IdleArcher.Game.Tests.Online;
 
 namespace IdleArcher.Game.Tests.Gate;
 
@@ -222,29 +223,14 @@ public class LoadingGateTests
     }
 
     /// <summary>The local backend, except that the user info is refused.</summary>
-    private sealed class RefusingUserInfo : IBackendService
-    {
-        private readonly LocalBackend inner;
-        private readonly Queue<Action> due = new();
-        public RefusingUserInfo(LocalBackend inner) { this.inner = inner; }
-        public BackendReply Initialize() => inner.Initialize();
-        public void GetLatestVersion(Action<BackendReply> callback) => inner.GetLatestVersion(callback);
-        public BackendReply TokenLogin() => inner.TokenLogin();
-        public BackendReply? FederatedLogin(string token, string label, Action<BackendReply>? callback) => inner.FederatedLogin(token, label, callback);
-        public void GetUserInfo(Action<BackendReply> callback) => due.Enqueue(() => callback(BackendReply.Failure(500, "ServerError", "user table away")));
-        public BackendReply CreateNickname(string nickname) => inner.CreateNickname(nickname);
-        public void Pump()
-        {
-            inner.Pump();
-            while (due.Count > 0) due.Dequeue()();
-        }
-    }
-
     [Fact]
     public void A_refused_user_info_shows_the_error_with_its_message_and_the_player_goes_in_as_a_guest()
     {
         using var rig = new GateRig();
-        rig.Backend.Connect(new RefusingUserInfo(new LocalBackend(rig.BackendFile, AppVersion.Current)), new LocalSignIn());
+        var backend = new FaultyBackend(new LocalBackend(rig.BackendFile, AppVersion.Current));
+        backend.Fail(nameof(IBackendService.GetUserInfo), 500, "user table away");
+        // Signed out, so the click signs in and logs in on the spot and the user info is asked for at once.
+        rig.Backend.Connect(backend, new LocalSignIn { signedOut = true });
         rig.RunUntil(() => rig.Gate!.LoginPopup!.activeSelf);
         rig.Login.OnLoginButtonClicked(0);
         Assert.True(rig.Backend.userInfoPending);

@@ -101,7 +101,6 @@ public class MenuGatesTests
     {
         using var game = new GameFixture();
         game.Game.OpenSettingPopup();
-        game.Game.OpenStagePassPopup();
         game.Game.OpenMasteryPopup();
         Assert.Equal(0, game.Game.masteryPage);
         Taps.Tap(game, "MailButton");
