@@ -34,7 +34,12 @@ internal sealed class ArtDiskCache
     }
 
     /// <summary>The picture stored for <paramref name="key"/>, or null when there is none that reads whole.</summary>
-    public ImageData? TryRead(string key)
+    public ImageData? TryRead(string key) => TryOpen(key, withPixels: true);
+
+    /// <summary>The size of the picture stored for <paramref name="key"/>, its pixels left on disk.</summary>
+    public ImageData? TryReadSize(string key) => TryOpen(key, withPixels: false);
+
+    private ImageData? TryOpen(string key, bool withPixels)
     {
         var file = FileOf(key);
         try
@@ -46,6 +51,7 @@ internal sealed class ArtDiskCache
             var width = BinaryPrimitives.ReadInt32LittleEndian(header);
             var height = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
             if (width <= 0 || height <= 0 || stream.Length != HeaderBytes + (long)width * height * 4) return null;
+            if (!withPixels) return ImageData.WithoutPixels(width, height);
             var image = new ImageData(width, height);
             stream.ReadExactly(image.Pixels);
             return image;
@@ -56,10 +62,16 @@ internal sealed class ArtDiskCache
         }
     }
 
-    /// <summary>Stores the picture in the background (through a temporary file and a rename, so a reader never sees half of one).</summary>
-    public void WriteLater(string key, ImageData image) => Task.Run(() => Write(key, image));
+    /// <summary>
+    /// Stores the picture in the background (through a temporary file and a rename, so a reader never sees half of
+    /// one), then lets its pixels go; one that could not be stored keeps them.
+    /// </summary>
+    public Task WriteThenRelease(string key, ImageData image) => Task.Run(() =>
+    {
+        if (Write(key, image)) image.ReleasePixels();
+    });
 
-    private void Write(string key, ImageData image)
+    private bool Write(string key, ImageData image)
     {
         var file = FileOf(key);
         var temp = file + "." + Environment.CurrentManagedThreadId + ".tmp";
@@ -74,11 +86,13 @@ internal sealed class ArtDiskCache
                 stream.Write(image.Pixels);
             }
             File.Move(temp, file, overwrite: true);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             try { File.Delete(temp); } catch (Exception) when (true) { }
             if (Interlocked.Increment(ref writeFailures) == 1) Debug.LogWarning($"Picture cache {folder} could not be written: {e.Message}");
+            return false;
         }
     }
 

@@ -7,13 +7,15 @@ namespace IdleArcher.Game;
 /// The game's sprite provider: draws the picture of any path of <see cref="ArtPaths"/> on first request and keeps it.
 /// A path in a known folder always gets a picture (names nobody listed get a hashed variant of the family; an unknown
 /// name under "Images/UI/" is an icon); a path outside those folders gets none, so the resource store reports it.
+/// With the disk cache on, a picture's pixels stay in memory only until they are on disk: the sprite keeps its size,
+/// and whoever uploads it reads the pixels back with <see cref="PixelsOf"/>.
 /// </summary>
 public static class ProceduralArt
 {
     private static readonly Dictionary<string, ImageData?> Cache = new(StringComparer.Ordinal);
     private static ArtDiskCache? disk;
 
-    /// <summary>Keeps drawn pictures under <paramref name="folder"/> too, so the next start reads them rather than painting them.</summary>
+    /// <summary>Keeps drawn pictures under <paramref name="folder"/>, so the next start reads them rather than painting them, and memory holds none of them for long.</summary>
     public static void UseDiskCache(string folder)
     {
         lock (Cache) disk = new ArtDiskCache(folder);
@@ -33,14 +35,27 @@ public static class ProceduralArt
         lock (Cache)
         {
             if (Cache.TryGetValue(key, out var known)) return known;
-            var image = disk?.TryRead(key);
+            var image = disk?.TryReadSize(key);
             if (image == null)
             {
                 image = DrawUncached(key);
-                if (image != null) disk?.WriteLater(key, image);
+                if (image != null) _ = disk?.WriteThenRelease(key, image);
             }
             Cache[key] = image;
             return image;
+        }
+    }
+
+    /// <summary>The pixels of a picture <see cref="Draw"/> gave out, read back from disk (or painted again) once released.</summary>
+    public static byte[]? PixelsOf(string path)
+    {
+        var key = Normalise(path);
+        lock (Cache)
+        {
+            // Read once: the disk writer may let them go at any moment.
+            var kept = Cache.TryGetValue(key, out var known) ? known?.Pixels : null;
+            if (kept is { Length: > 0 }) return kept;
+            return (disk?.TryRead(key) ?? DrawUncached(key))?.Pixels;
         }
     }
 
