@@ -127,7 +127,9 @@ public sealed class WindowHost : IDisposable
     private void Play(double? gameSecondsLimit)
     {
         var gameSeconds = 0.0;
+        var frameTicks = (long)(FrameSeconds * Stopwatch.Frequency);
         var last = Stopwatch.GetTimestamp();
+        var deadline = last;
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
         {
             var frameStart = Stopwatch.GetTimestamp();
@@ -140,7 +142,8 @@ public sealed class WindowHost : IDisposable
             }
             Render();
             if (gameSeconds >= gameSecondsLimit) break;
-            WaitForNextFrame(frameStart);
+            deadline = FramePacer.NextDeadline(deadline, Stopwatch.GetTimestamp(), frameTicks);
+            WaitUntil(deadline);
         }
     }
 
@@ -217,11 +220,11 @@ public sealed class WindowHost : IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
-    private void WaitForNextFrame(long frameStart)
+    private void WaitUntil(long deadline)
     {
         while (true)
         {
-            var remaining = FrameSeconds - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+            var remaining = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline).TotalSeconds;
             if (remaining <= 0) return;
             Thread.Sleep(Math.Max(1, Math.Min(PollMilliseconds, (int)(remaining * 1000))));
             Raylib.PollInputEvents();
