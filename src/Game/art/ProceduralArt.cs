@@ -59,6 +59,12 @@ public static class ProceduralArt
         }
     }
 
+    /// <summary>Forgets every picture drawn so far, so the next requests paint again (a start-up measured cold).</summary>
+    public static void ForgetDrawn()
+    {
+        lock (Cache) Cache.Clear();
+    }
+
     /// <summary>Nine-slice borders (left, bottom, right, top, in pixels) of a drawn frame; zero for other pictures.</summary>
     public static Vector4 BorderOf(string path)
     {
