@@ -27,16 +27,23 @@ public sealed unsafe class CanvasRenderer
         this.textures = textures;
     }
 
-    /// <summary>Builds this frame's commands and notes any character the font atlas still lacks.</summary>
-    public void Prepare(Runtime runtime)
+    /// <summary>
+    /// Builds this frame's commands, to be drawn at <paramref name="pixelsPerUnit"/>, and asks the fonts for every
+    /// character at the size it will show.
+    /// </summary>
+    public void Prepare(Runtime runtime, float pixelsPerUnit)
     {
         list = DrawList.Build(runtime);
+        scale = pixelsPerUnit > 0f ? pixelsPerUnit : 1f;
         var commands = list.Commands;
         for (var i = 0; i < commands.Length; i++)
         {
             var layout = commands[i].Text;
             if (commands[i].Kind != DrawCommandKind.Text || layout == null) continue;
-            for (var s = 0; s < layout.SegmentCount; s++) fonts.Glyphs.Add(layout.GetSegment(s).Text);
+            var fontSize = ShownFontSize(in commands[i]);
+            if (fontSize * scale < 1f) continue;
+            for (var s = 0; s < layout.SegmentCount; s++)
+                fonts.Need(fontSize * scale, layout.GetSegment(s).Text);
         }
     }
 
@@ -142,7 +149,7 @@ public sealed unsafe class CanvasRenderer
         var layout = c.Text;
         if (layout == null || layout.SegmentCount == 0) return;
         var textScale = c.TextScale > 0 ? c.TextScale : 1f;
-        var fontSize = layout.FontSize * textScale;
+        var fontSize = ShownFontSize(in c);
         if (fontSize * scale < 1f) return;
         // Glyphs come from a font of the size they show in pixels; they are placed by the canvas-size metrics the
         // layout was measured with, so a line is exactly as long as it was measured.
@@ -192,6 +199,9 @@ public sealed unsafe class CanvasRenderer
             x += fonts.AdvanceOf(metricSize, codePoint) * advanceScale;
         }
     }
+
+    /// <summary>The text's size in canvas units as drawn.</summary>
+    private static float ShownFontSize(in DrawCommand c) => c.Text!.FontSize * (c.TextScale > 0 ? c.TextScale : 1f);
 
     /// <summary>A canvas coordinate moved onto the texture's pixel grid, where glyphs are sharpest.</summary>
     private float Snap(float canvasUnits) => MathF.Round(canvasUnits * scale) / scale;

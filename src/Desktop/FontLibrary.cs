@@ -1,10 +1,11 @@
 namespace IdleArcher.Desktop;
 
 /// <summary>
-/// The shipped font at the pixel sizes the game draws. Each size gets a glyph atlas of the characters in
-/// <see cref="Glyphs"/> when it is first drawn; a character added later goes, at most once per frame in
-/// <see cref="RefreshIfChanged"/>, into a small extra atlas of the newcomers, and until then draws as '?'.
-/// Advances are read from the font data on the CPU, so sizes used only to measure text upload nothing.
+/// The shipped font at the pixel sizes the game draws. Each size's atlases hold the characters drawn at that size:
+/// text about to be drawn is announced with <see cref="Need"/>, and <see cref="RefreshIfChanged"/> (once per frame,
+/// before drawing) puts the size's newcomers into a small extra atlas; a character not yet in one draws as '?'.
+/// Advances are read from the font data on the CPU for every character of <see cref="Glyphs"/>, so sizes used only to
+/// measure text upload nothing.
 /// </summary>
 public sealed class FontLibrary : IDisposable, IGlyphAdvances
 {
@@ -44,17 +45,16 @@ public sealed class FontLibrary : IDisposable, IGlyphAdvances
         return (size + step / 2) / step * step;
     }
 
-    /// <summary>The font to draw <paramref name="fontSize"/> with, its first atlas built on first use.</summary>
+    /// <summary>The font to draw <paramref name="fontSize"/> with; a size never announced gets printable ASCII at once.</summary>
     public LoadedFont Get(float fontSize)
     {
-        var size = AtlasSizeFor(fontSize);
-        if (fonts.TryGetValue(size, out var font)) return font;
-        font = new LoadedFont(size);
-        AddPage(font);
-        fonts[size] = font;
-        loaded.Add(font);
+        var font = SizeFor(fontSize);
+        if (font.PageCount == 0) AddPage(font);
         return font;
     }
+
+    /// <summary>Asks for <paramref name="text"/>'s characters at <paramref name="fontSize"/>, in atlas from the next refresh.</summary>
+    public void Need(float fontSize, string text) => SizeFor(fontSize).Wanted.Add(text);
 
     public int PixelSizeFor(float fontSize) => AtlasSizeFor(fontSize);
 
@@ -68,13 +68,13 @@ public sealed class FontLibrary : IDisposable, IGlyphAdvances
         return advances.AdvanceOf(pixelSize, codePoint);
     }
 
-    /// <summary>Gives every drawn size an atlas of the characters added since its last one.</summary>
+    /// <summary>Gives every drawn size an atlas of the characters it was asked for since its last one.</summary>
     public void RefreshIfChanged()
     {
         for (var i = 0; i < loaded.Count; i++)
         {
             var font = loaded[i];
-            if (font.Covered == Glyphs.Count) continue;
+            if (font.Covered == font.Wanted.Count) continue;
             if (font.PageCount >= MaxPagesPerSize) font.Clear(atlases);
             AddPage(font);
         }
@@ -87,9 +87,19 @@ public sealed class FontLibrary : IDisposable, IGlyphAdvances
         loaded.Clear();
     }
 
+    private LoadedFont SizeFor(float fontSize)
+    {
+        var size = AtlasSizeFor(fontSize);
+        if (fonts.TryGetValue(size, out var font)) return font;
+        font = new LoadedFont(size);
+        fonts[size] = font;
+        loaded.Add(font);
+        return font;
+    }
+
     private void AddPage(LoadedFont font)
     {
-        var all = Glyphs.All;
+        var all = font.Wanted.All;
         var count = all.Count - font.Covered;
         if (codePointBuffer.Length < count) codePointBuffer = new int[count + 256];
         for (var i = 0; i < count; i++) codePointBuffer[i] = all[font.Covered + i];

@@ -3,8 +3,9 @@ using Raylib_cs;
 namespace IdleArcher.Desktop;
 
 /// <summary>
-/// The shipped font at one pixel size: a first atlas of the characters known when the size was first drawn, then one
-/// small atlas per batch of characters that arrived later, so a new character never rebuilds what is already uploaded.
+/// The shipped font at one pixel size, holding only the characters drawn at that size (<see cref="Wanted"/>, printable
+/// ASCII to begin with): a first atlas, then one small atlas per batch of characters that arrived later, so a new
+/// character never rebuilds what is already uploaded.
 /// </summary>
 public sealed class LoadedFont
 {
@@ -12,7 +13,8 @@ public sealed class LoadedFont
     private readonly Dictionary<int, int> pageOf = new();
 
     public int PixelSize { get; }
-    /// <summary>How many characters of the set, in the order they were added, the atlases hold.</summary>
+    public CodePointSet Wanted { get; } = CodePointSet.CreatePrintableAscii();
+    /// <summary>How many characters of <see cref="Wanted"/>, in the order they were added, the atlases hold.</summary>
     public int Covered { get; private set; }
     public int PageCount => pages.Count;
     /// <summary>The first atlas; it holds '?', which stands for any character not yet in an atlas.</summary>

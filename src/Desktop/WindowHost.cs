@@ -175,7 +175,7 @@ public sealed class WindowHost : IDisposable
     {
         var box = CurrentLetterbox();
         var pixelsPerUnit = FitCanvasTexture(box);
-        renderer.Prepare(runtime);
+        renderer.Prepare(runtime, pixelsPerUnit);
         fonts.RefreshIfChanged();
         Raylib.BeginTextureMode(canvas);
         BeginCanvasBlending();
