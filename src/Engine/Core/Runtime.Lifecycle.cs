@@ -5,10 +5,8 @@ public sealed partial class Runtime
     internal void Register(Behaviour b)
     {
         b.hooks = BehaviourHooks.For(b.GetType());
+        b.creationOrder = nextCreationOrder++;
         all.Add(b);
-        if (b.hooks.HasUpdate) updaters.Add(b);
-        if (b.hooks.HasFixedUpdate) fixedUpdaters.Add(b);
-        if (b.hooks.HasLateUpdate) lateUpdaters.Add(b);
         if (b is Canvas) canvasBehaviours.Add(b);
         if (Scenes.IsBuilding) { b.awaitingSceneAwake = true; toAwake.Add(b); }
         else OnActivityChanged(b);
@@ -35,6 +33,7 @@ public sealed partial class Runtime
             catch (Exception e) { Debug.LogException(e); }
         }
         var shouldRun = b.isActiveAndEnabled;
+        if (shouldRun) JoinRunLists(b);
         if (shouldRun && !b.enabledCalled)
         {
             b.enabledCalled = true;
@@ -49,6 +48,13 @@ public sealed partial class Runtime
             catch (Exception e) { Debug.LogException(e); }
         }
         if (!objectActive) Routines.StopAll(b);
+    }
+
+    private void JoinRunLists(Behaviour b)
+    {
+        if (b.hooks.HasUpdate) updaters.Join(b);
+        if (b.hooks.HasFixedUpdate) fixedUpdaters.Join(b);
+        if (b.hooks.HasLateUpdate) lateUpdaters.Join(b);
     }
 
     internal void QueueDestroy(object target) => destroyQueue.Add(target);
@@ -104,9 +110,6 @@ public sealed partial class Runtime
     private void Compact()
     {
         all.RemoveAll(IsGone);
-        updaters.RemoveAll(IsGone);
-        fixedUpdaters.RemoveAll(IsGone);
-        lateUpdaters.RemoveAll(IsGone);
         canvasBehaviours.RemoveAll(IsGone);
         removedSinceCompact = 0;
     }
