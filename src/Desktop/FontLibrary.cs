@@ -1,3 +1,5 @@
+using IdleArcher.Engine;
+
 namespace IdleArcher.Desktop;
 
 /// <summary>
@@ -99,11 +101,25 @@ public sealed class FontLibrary : IDisposable, IGlyphAdvances
 
     private void AddPage(LoadedFont font)
     {
+        var atlas = atlases.Load(font.PixelSize, Newcomers(font), out var whole);
+        if (!whole && font.PageCount > 0)
+        {
+            // A few glyphs alone can fail to pack where the size's whole set packs: rebuild the size as one atlas.
+            atlases.Unload(atlas);
+            font.Clear(atlases);
+            atlas = atlases.Load(font.PixelSize, Newcomers(font), out whole);
+        }
+        if (!whole) Debug.LogWarning($"Some glyphs at {font.PixelSize} px found no place in their atlas; they draw wrong.");
+        font.AddPage(atlas, Newcomers(font));
+    }
+
+    /// <summary>The characters asked for at the size that its atlases do not hold yet, in the order they were asked for.</summary>
+    private ReadOnlySpan<int> Newcomers(LoadedFont font)
+    {
         var all = font.Wanted.All;
         var count = all.Count - font.Covered;
         if (codePointBuffer.Length < count) codePointBuffer = new int[count + 256];
         for (var i = 0; i < count; i++) codePointBuffer[i] = all[font.Covered + i];
-        var codePoints = codePointBuffer.AsSpan(0, count);
-        font.AddPage(atlases.Load(font.PixelSize, codePoints), codePoints);
+        return codePointBuffer.AsSpan(0, count);
     }
 }

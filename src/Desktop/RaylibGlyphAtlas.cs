@@ -16,7 +16,7 @@ public sealed unsafe class RaylibGlyphAtlas : IGlyphAtlasLoader
 
     public RaylibGlyphAtlas(byte[] ttf) { this.ttf = ttf; }
 
-    public Font Load(int pixelSize, ReadOnlySpan<int> codePoints)
+    public Font Load(int pixelSize, ReadOnlySpan<int> codePoints, out bool whole)
     {
         Font font;
         // The type needs its dot: without it raylib silently loads its default font.
@@ -24,13 +24,15 @@ public sealed unsafe class RaylibGlyphAtlas : IGlyphAtlasLoader
         fixed (byte* data = ttf)
         fixed (int* points = codePoints)
             font = Raylib.LoadFontFromMemory((sbyte*)type, data, ttf.Length, pixelSize, points, codePoints.Length);
-        if (HasBlankGlyph(font))
+        if (!PackedWhole(font))
         {
-            // The default packer can drop the last glyph of a set; the skyline packer does not.
+            // The default packer can drop the last glyph of a set, or, for a few glyphs, place some outside the
+            // atlas it sized; the skyline packer does neither.
             Raylib.UnloadFont(font);
             font = LoadWithSkylinePacker(pixelSize, codePoints);
             RememberAbsentGlyphs(font);
         }
+        whole = PackedWhole(font);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         FreeGlyphBitmaps(font);
         return font;
@@ -70,11 +72,20 @@ public sealed unsafe class RaylibGlyphAtlas : IGlyphAtlasLoader
         }
     }
 
-    private bool HasBlankGlyph(Font font)
+    private bool PackedWhole(Font font)
     {
         for (var i = 0; i < font.GlyphCount; i++)
-            if (IsBlank(font, i) && !absentFromFont.Contains(font.Glyphs[i].Value)) return true;
-        return false;
+        {
+            if (!InsideAtlas(font, i)) return false;
+            if (IsBlank(font, i) && !absentFromFont.Contains(font.Glyphs[i].Value)) return false;
+        }
+        return true;
+    }
+
+    private static bool InsideAtlas(Font font, int i)
+    {
+        var box = font.Recs[i];
+        return box.X >= 0 && box.Y >= 0 && box.X + box.Width <= font.Texture.Width && box.Y + box.Height <= font.Texture.Height;
     }
 
     private void RememberAbsentGlyphs(Font font)

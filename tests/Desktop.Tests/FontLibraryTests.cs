@@ -56,6 +56,23 @@ public class FontLibraryTests
     }
 
     [Fact]
+    public void Newcomers_that_do_not_pack_alone_rebuild_their_size_as_one_atlas()
+    {
+        var (library, atlases) = Make();
+        atlases.FewestThatPack = 3;
+        var font = library.Get(18);
+
+        library.Need(18, "던전");
+        library.RefreshIfChanged();
+
+        Assert.Equal(new[] { Ascii, 2, Ascii + 2 }, atlases.Loads.Select(l => l.CodePoints.Length));
+        Assert.Equal(new uint[] { 2, 1 }, atlases.Unloaded);
+        Assert.Equal(1, font.PageCount);
+        Assert.Equal(atlases.Loads[2].Id, font.PageFor('전').Texture.Id);
+        Assert.Equal(font.Wanted.Count, font.Covered);
+    }
+
+    [Fact]
     public void Measuring_builds_no_atlas_and_reads_the_font_data_advances()
     {
         var (library, atlases) = Make();
@@ -79,8 +96,12 @@ public class FontLibraryTests
         public readonly List<(int Size, int[] CodePoints, uint Id)> Loads = new();
         public readonly List<uint> Unloaded = new();
 
-        public Font Load(int pixelSize, ReadOnlySpan<int> codePoints)
+        /// <summary>Sets smaller than this fail to pack, as raylib's can.</summary>
+        public int FewestThatPack;
+
+        public Font Load(int pixelSize, ReadOnlySpan<int> codePoints, out bool whole)
         {
+            whole = codePoints.Length >= FewestThatPack;
             var id = (uint)Loads.Count + 1;
             Loads.Add((pixelSize, codePoints.ToArray(), id));
             return new Font { BaseSize = pixelSize, GlyphCount = codePoints.Length, Texture = new Texture2D { Id = id } };

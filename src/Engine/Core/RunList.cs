@@ -15,6 +15,7 @@ internal sealed class RunList
     private int cursor = -1;
     private int depth;
     private bool parkedSeen;
+    private int reserved;
 
     public RunList(byte bit)
     {
@@ -23,6 +24,15 @@ internal sealed class RunList
     }
 
     public int Count => items.Count;
+
+    /// <summary>
+    /// Makes room for one more behaviour with the callback, when it is created: joining later, from a pool in the
+    /// middle of a frame, then never allocates.
+    /// </summary>
+    public void Reserve() => items.EnsureCapacity(++reserved);
+
+    /// <summary>Gives back the room of a destroyed behaviour with the callback.</summary>
+    public void Unreserve() => reserved--;
 
     /// <summary>Adds a behaviour that has just been enabled, at its place in creation order.</summary>
     public void Join(Behaviour b)

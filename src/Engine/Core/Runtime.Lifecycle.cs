@@ -7,6 +7,9 @@ public sealed partial class Runtime
         b.hooks = BehaviourHooks.For(b.GetType());
         b.creationOrder = nextCreationOrder++;
         all.Add(b);
+        if (b.hooks.HasUpdate) updaters.Reserve();
+        if (b.hooks.HasFixedUpdate) fixedUpdaters.Reserve();
+        if (b.hooks.HasLateUpdate) lateUpdaters.Reserve();
         if (b is Canvas) canvasBehaviours.Add(b);
         if (Scenes.IsBuilding) { b.awaitingSceneAwake = true; toAwake.Add(b); }
         else OnActivityChanged(b);
@@ -100,6 +103,9 @@ public sealed partial class Runtime
             Routines.StopAll(b);
             Invokes.Cancel(b, null);
             removedSinceCompact++;
+            if (b.hooks.HasUpdate) updaters.Unreserve();
+            if (b.hooks.HasFixedUpdate) fixedUpdaters.Unreserve();
+            if (b.hooks.HasLateUpdate) lateUpdaters.Unreserve();
         }
         c.IsDestroyed = true;
         c.IsDestroyQueued = true;
