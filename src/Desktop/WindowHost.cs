@@ -128,7 +128,9 @@ public sealed class WindowHost : IDisposable
     private void Play(double? gameSecondsLimit)
     {
         var gameSeconds = 0.0;
+        var frameTicks = (long)(FrameSeconds * Stopwatch.Frequency);
         var last = Stopwatch.GetTimestamp();
+        var deadline = last;
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
         {
             var frameStart = Stopwatch.GetTimestamp();
@@ -141,7 +143,8 @@ public sealed class WindowHost : IDisposable
             }
             Render();
             if (gameSeconds >= gameSecondsLimit) break;
-            WaitForNextFrame(frameStart);
+            deadline = FramePacer.NextDeadline(deadline, Stopwatch.GetTimestamp(), frameTicks);
+            WaitUntil(deadline);
         }
     }
 
@@ -174,7 +177,7 @@ public sealed class WindowHost : IDisposable
     {
         var box = CurrentLetterbox();
         var pixelsPerUnit = FitCanvasTexture(box);
-        renderer.Prepare(runtime);
+        renderer.Prepare(runtime, pixelsPerUnit);
         fonts.RefreshIfChanged();
         Raylib.BeginTextureMode(canvas);
         BeginCanvasBlending();
@@ -219,11 +222,11 @@ public sealed class WindowHost : IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
-    private void WaitForNextFrame(long frameStart)
+    private void WaitUntil(long deadline)
     {
         while (true)
         {
-            var remaining = FrameSeconds - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+            var remaining = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline).TotalSeconds;
             if (remaining <= 0) return;
             Thread.Sleep(Math.Max(1, Math.Min(PollMilliseconds, (int)(remaining * 1000))));
             Raylib.PollInputEvents();
