@@ -10,6 +10,6 @@ public sealed partial class Runtime
     {
         if (focused == IsFocused) return;
         IsFocused = focused;
-        RunEach(all, b => b.OnApplicationFocus(focused), requireStarted: false);
+        RunEach(all, b => b.OnApplicationFocus(focused));
     }
 }
