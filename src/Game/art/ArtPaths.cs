@@ -62,7 +62,7 @@ public static class ArtPaths
         "Gold", "Diamond", "Ball", "PinPoint", "Ticket", "DungeonTicket", "SkillTicket", "CompanionTicket", "RuneTicket",
         "MasteryPoint", "Lock", "RedDot", "Close", "Settings", "Mail", "Boss", "Timer",
     };
-    public static readonly string[] UiFrames = { "Panel", "Button", "ButtonGreen", "ButtonRed", "ButtonGrey", "Bar", "BarFill", "TopBar", "BottomBar", "Slot" };
+    public static readonly string[] UiFrames = { "Panel", "Button", "ButtonGreen", "ButtonRed", "ButtonGrey", "Bar", "BarFill", "TopBar", "BottomBar", "Slot", "Highlight" };
     public static readonly string[] MenuIcons = { "Training", "Collection", "Dungeon", "Growth", "Gacha" };
     public static readonly string[] PinballPieces = { "Ball", "Pin", "Pocket" };
 
@@ -123,6 +123,8 @@ public static class ArtPaths
     public const string FrameTopBar = UiFolder + "TopBar";
     public const string FrameBottomBar = UiFolder + "BottomBar";
     public const string FrameSlot = UiFolder + "Slot";
+    /// <summary>A hollow ring that frames the control a tutorial hint points at.</summary>
+    public const string FrameHighlight = UiFolder + "Highlight";
 
     public const string PinballBall = PinballFolder + "Ball";
     public const string PinballPin = PinballFolder + "Pin";

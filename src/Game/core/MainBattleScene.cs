@@ -36,6 +36,7 @@ public static partial class MainBattleScene
         TooltipController.Build(refs.MainCanvas.gameObject.rectTransform);
         ToastManager.Build(refs.MainCanvas.gameObject.rectTransform);
         ToastPopup.Build(refs.MainCanvas.gameObject.rectTransform);
+        TutorialHintBuilder.Build(TutorialManager.Instance);
     }
 
     /// <summary>The state store and its managers.</summary>

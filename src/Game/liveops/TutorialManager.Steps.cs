@@ -15,8 +15,9 @@ public partial class TutorialManager
     private static readonly int[] RewardGold = { 0, 5000, 0, 0, 50000, 0, 0, 0 };
     private static readonly int[] RewardOther = { 0, 0, 0, 30, 0, 30, 30, 30 };
 
+    // A waiting stage's first step is not on show: neither a tap nor a report may count for it.
     private bool IsRunningStep(GameManager gm) =>
-        gm.currentStageIndex >= 0 && gm.currentStageIndex < tutorialStages.Count
+        gm.stageInProgress && gm.currentStageIndex >= 0 && gm.currentStageIndex < tutorialStages.Count
         && gm.currentStepIndex >= 0 && gm.currentStepIndex < tutorialStages[gm.currentStageIndex].steps.Count;
 
     /// <summary>Starts the tutorial after the load: a running stage begins again at its first step, a finished one waits for its gate.</summary>
