@@ -85,6 +85,7 @@ public static class RunSummary
         values["dailyQuests"] = DailyQuestManager.QuestsSummary(gm);
         values["daily"] = DailyQuestManager.DailySummary(gm);
         values["wallet"] = RewardGrant.WalletSummary(gm);
+        values["tutorial"] = TutorialManager.Summary(gm);
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;

@@ -12,8 +12,9 @@ namespace IdleArcher.Game;
 public static class TutorialHintBuilder
 {
     public const int SortingOrder = 50;
-    public static readonly Vector2 BoxSize = new(960, 240);
-    public const float UpperY = 1970f, LowerY = 390f;
+    // Left of the side list's column, so its buttons stay free while a hint shows.
+    public static readonly Vector2 BoxSize = new(860, 240);
+    public const float BoxX = 470f, UpperY = 1970f, LowerY = 390f;
     public const float FontSize = 44f;
 
     public static void Build(TutorialManager? manager)
@@ -33,7 +34,7 @@ public static class TutorialHintBuilder
         var bottomLeft = Vector2.Zero;
         var centre = new Vector2(0.5f, 0.5f);
         var y = row.Place == HintPlace.Upper ? UpperY : LowerY;
-        var panel = Rect(row.PanelName, root, bottomLeft, bottomLeft, centre, new Vector2(Canvas.ReferenceWidth / 2, y), BoxSize);
+        var panel = Rect(row.PanelName, root, bottomLeft, bottomLeft, centre, new Vector2(BoxX, y), BoxSize);
         panel.gameObject.tag = GameManager.PageTag;
         AddImage(panel, ArtPaths.FramePanel, sliced: true);
         if (manager != null) panel.gameObject.AddComponent<Button>().onClick.AddListener(manager.CompleteStep);
