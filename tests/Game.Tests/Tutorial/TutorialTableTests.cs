@@ -85,8 +85,15 @@ public class TutorialTableTests
         gm.currentStageIndex = 0;
         gm.currentStepIndex = 14;
         manager.ShowStep();
+        game.RunFrames(1);
+        // The ring frames the button and the box leaves it free, so the button itself takes the tap.
+        var button = TapScript.Find(game.Runtime.Scenes, "MenuButton1")!.CanvasRect;
+        var ring = TapScript.Find(game.Runtime.Scenes, "TutorialHint0_14/Highlight")!.CanvasRect;
+        var box = TapScript.Find(game.Runtime.Scenes, "TutorialHint0_14")!;
+        Assert.True(ring.xMin < button.xMin && ring.yMin < button.yMin && ring.xMax > button.xMax && ring.yMax > button.yMax);
+        Assert.False(box.Contains(button.center));
 
-        gm.OpenMenu(1);
+        Taps.Tap(game, "MenuButton1");
         Assert.Equal(15, gm.currentStepIndex);
 
         gm.currentStageIndex = 3;
