@@ -51,6 +51,9 @@ public static class ArtPaths
     public const string TileFolder = Root + "Tile/";
     public const string DecorFolder = Root + "Decor/";
     public const string SkinFxFolder = Root + "SkinFx/";
+    public const string NewContentFolder = Root + "NewContent/";
+    /// <summary>The new-content window's pages, one picture each.</summary>
+    public const int NewContentPageCount = 30;
 
     public static readonly string[] Grades = { "Common", "Uncommon", "Rare", "Epic", "Legendary", "Mythic", "Exotic" };
     public static readonly string[] EquipmentTypes = { "Weapon", "ChestArmor", "Boots", "LegArmor", "Gloves", "Helmet", "Necklace", "Shield" };
@@ -129,6 +132,9 @@ public static class ArtPaths
     public const string PinballBall = PinballFolder + "Ball";
     public const string PinballPin = PinballFolder + "Pin";
     public const string PinballPocket = PinballFolder + "Pocket";
+
+    /// <summary>The picture of new-content page <paramref name="page"/>.</summary>
+    public static string NewContent(int page) => NewContentFolder + "Page" + page;
 
     public static string HeroSkin(int skin) => HeroFolder + "Skin_" + skin;
     /// <summary>The arrow of skin <paramref name="skin"/>.</summary>

@@ -86,6 +86,7 @@ public static class RunSummary
         values["daily"] = DailyQuestManager.DailySummary(gm);
         values["wallet"] = RewardGrant.WalletSummary(gm);
         values["tutorial"] = TutorialManager.Summary(gm);
+        values["newContent"] = NewContentPopup.Summary(gm);
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;

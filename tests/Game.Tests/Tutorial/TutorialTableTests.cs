@@ -34,7 +34,7 @@ public class TutorialTableTests
         var texts = LanguageManager.Instance!;
         foreach (var language in new[] { LanguageManager.English, LanguageManager.Korean })
         {
-            texts.ChangeLanguage(language);
+            texts.SwitchLanguage(language);
             for (var k = 0; k < stages.Count; k++)
                 for (var i = 0; i < stages[k].steps.Count; i++)
                 {
