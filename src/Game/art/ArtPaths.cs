@@ -63,7 +63,7 @@ public static class ArtPaths
     public static readonly string[] UiIcons =
     {
         "Gold", "Diamond", "Ball", "PinPoint", "Ticket", "DungeonTicket", "SkillTicket", "CompanionTicket", "RuneTicket",
-        "MasteryPoint", "Lock", "RedDot", "Close", "Settings", "Mail", "Boss", "Timer",
+        "MasteryPoint", "Lock", "RedDot", "Close", "Settings", "Mail", "Calendar", "Boss", "Timer",
     };
     public static readonly string[] UiFrames = { "Panel", "Button", "ButtonGreen", "ButtonRed", "ButtonGrey", "Bar", "BarFill", "TopBar", "BottomBar", "Slot", "Highlight" };
     public static readonly string[] MenuIcons = { "Training", "Collection", "Dungeon", "Growth", "Gacha" };
@@ -108,6 +108,7 @@ public static class ArtPaths
     public const string IconClose = UiFolder + "Close";
     public const string IconSettings = UiFolder + "Settings";
     public const string IconMail = UiFolder + "Mail";
+    public const string IconCalendar = UiFolder + "Calendar";
     public const string IconBoss = UiFolder + "Boss";
     public const string IconTimer = UiFolder + "Timer";
     public const string LanguageEnglish = UiFolder + "LanguageEnglish", LanguageKorean = UiFolder + "LanguageKorean";

@@ -32,7 +32,7 @@ public static partial class MainBattleScene
         AddCollections(refs);
         AddSettings(refs);
         MainQuestBarBuilder.Build(refs);
-        NewContentPopupBuilder.Build(refs.MainCanvas.gameObject.rectTransform, GameManager.Instance);
+        AddLiveOps(refs);
         // Last, so toasts lie over every popup.
         TooltipController.Build(refs.MainCanvas.gameObject.rectTransform);
         ToastManager.Build(refs.MainCanvas.gameObject.rectTransform);

@@ -87,6 +87,7 @@ public static class RunSummary
         values["wallet"] = RewardGrant.WalletSummary(gm);
         values["tutorial"] = TutorialManager.Summary(gm);
         values["newContent"] = NewContentPopup.Summary(gm);
+        values["attendance"] = AttendanceManager.Summary(gm);
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;
