@@ -9,6 +9,7 @@ public static partial class MainBattleScene
     {
         var root = refs.MainCanvas.gameObject.rectTransform;
         NewContentPopupBuilder.Build(root, GameManager.Instance);
+        PlayTimeRewardBar.Build(refs.HudRoot, GameManager.Instance);
         var attendance = AttendanceManager.Instance;
         var popup = Attend5DayPopup.Build(root);
         var button = AppendSideButton(root, "AttendButton", ArtPaths.IconCalendar);

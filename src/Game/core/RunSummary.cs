@@ -88,6 +88,7 @@ public static class RunSummary
         values["tutorial"] = TutorialManager.Summary(gm);
         values["newContent"] = NewContentPopup.Summary(gm);
         values["attendance"] = AttendanceManager.Summary(gm);
+        values["playTimeReward"] = gm.PlayTimeRewardSummary();
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;
