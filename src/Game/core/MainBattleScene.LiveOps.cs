@@ -4,10 +4,16 @@ namespace IdleArcher.Game;
 
 public static partial class MainBattleScene
 {
-    /// <summary>The attendance popup and its side-list button, the new-content window and the play-time bar.</summary>
+    /// <summary>
+    /// The new-content window, the play-time bar, the coupon box opened from the settings menu, and the attendance
+    /// popup with its side-list button.
+    /// </summary>
     private static void AddLiveOps(SceneRefs refs)
     {
         var root = refs.MainCanvas.gameObject.rectTransform;
+        var coupon = RewardSystem.Build(root);
+        var settings = GameManager.Instance?.SettingPopup?.GetComponent<SettingsManager>();
+        if (settings != null) settings.CouponPopup = coupon.gameObject;
         NewContentPopupBuilder.Build(root, GameManager.Instance);
         PlayTimeRewardBar.Build(refs.HudRoot, GameManager.Instance);
         var attendance = AttendanceManager.Instance;

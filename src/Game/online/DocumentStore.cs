@@ -53,5 +53,28 @@ public sealed class DocumentStore : IDisposable
         command.ExecuteNonQuery();
     }
 
+    /// <summary>Writes a new document; false, writing nothing, when (collection, id) already holds one. One statement, so it is whole or absent.</summary>
+    public bool TryInsert(string collection, string id, string json)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "INSERT INTO documents (collection, id, json) VALUES ($collection, $id, $json) ON CONFLICT (collection, id) DO NOTHING";
+        command.Parameters.AddWithValue("$collection", collection);
+        command.Parameters.AddWithValue("$id", id);
+        command.Parameters.AddWithValue("$json", json);
+        return command.ExecuteNonQuery() == 1;
+    }
+
+    /// <summary>Every (id, json) of a collection.</summary>
+    public List<(string Id, string Json)> All(string collection)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = "SELECT id, json FROM documents WHERE collection = $collection ORDER BY id";
+        command.Parameters.AddWithValue("$collection", collection);
+        using var reader = command.ExecuteReader();
+        var rows = new List<(string, string)>();
+        while (reader.Read()) rows.Add((reader.GetString(0), reader.GetString(1)));
+        return rows;
+    }
+
     public void Dispose() => connection.Dispose();
 }

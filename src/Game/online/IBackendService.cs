@@ -16,6 +16,11 @@ public interface IBackendService
     /// <summary>The logged-in user's info: JSON object "row" with "gamerId" and "nickname".</summary>
     void GetUserInfo(Action<BackendReply> callback);
     BackendReply CreateNickname(string nickname);
+    /// <summary>
+    /// Redeems a coupon code for the logged-in account: 200 once per code and account, 404 for a code that is no
+    /// coupon, 409 for one this account already redeemed, 401 without a login.
+    /// </summary>
+    BackendReply RedeemCoupon(string code) => BackendReply.Failure(501, "NotSupported", "this backend has no coupons");
     /// <summary>Delivers the replies that have come due; the client calls it once a frame.</summary>
     void Pump();
 }

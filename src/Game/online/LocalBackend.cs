@@ -9,7 +9,8 @@ namespace IdleArcher.Game;
 /// <summary>
 /// An in-process stand-in of the game backend, durable in <see cref="DocumentStore.FileName"/> in the save folder.
 /// Collections: "version" (an optional "latest" document naming the server's version), "users" (by gamer id),
-/// "federation" (by the hash of an identity token, never the token itself), "nicknames" and "session".
+/// "federation" (by the hash of an identity token, never the token itself), "nicknames", "session", and the coupons
+/// with their redemptions (<see cref="CouponBook"/>).
 /// Replies by callback arrive on the next <see cref="Pump"/>.
 /// </summary>
 public sealed class LocalBackend : IBackendService, IDisposable
@@ -36,6 +37,7 @@ public sealed class LocalBackend : IBackendService, IDisposable
         try
         {
             store = DocumentStore.Open(path);
+            CouponBook.Seed(store);
             return BackendReply.Success();
         }
         catch (SqliteException e)
@@ -97,6 +99,9 @@ public sealed class LocalBackend : IBackendService, IDisposable
         s.Put("users", sessionGamerId, new JsonObject { ["gamerId"] = sessionGamerId, ["nickname"] = nickname }.ToJsonString());
         return BackendReply.Success();
     });
+
+    public BackendReply RedeemCoupon(string code) => Run(s =>
+        sessionGamerId == null ? BackendReply.Failure(401, "BadUnauthorizedException", "not logged in") : CouponBook.Redeem(s, sessionGamerId, code));
 
     public void Pump()
     {
