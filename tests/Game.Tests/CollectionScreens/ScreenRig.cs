@@ -17,6 +17,8 @@ internal sealed class ScreenRig : IDisposable
         Fixture = new GameFixture();
         Game.difficulty = DifficultyType.Normal;
         Fixture.RunFrames(2);
+        // Reaching Normal announces the second equipment pair; the player closes that window before going on.
+        Game.NewContentPopup?.SetActive(false);
     }
 
     public GameManager Game => Fixture.Game;

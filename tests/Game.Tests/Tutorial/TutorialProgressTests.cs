@@ -54,7 +54,11 @@ public class TutorialProgressTests
         Assert.Equal(running, gm.stageInProgress);
         Assert.Equal(running, manager.uiObjectList.Any(p => p.activeSelf));
         for (var k = 0; k < counted; k++) Assert.True(game.Logged($"Tutorial stage {k} counted done"));
-        Assert.Equal(new BigInteger(Balls.Take(counted).Sum()), gm.PinballCnt - SavedBalls);
+        // A tutorial counted done at load lets the first fixed step count the first day of attendance too.
+        var attendanceBalls = gm.attendanceData.consecutiveDays > 0
+            ? gm.attendanceRewards[0].rewards.Where(r => r.rewardType == RewardType.PinballCnt).Sum(r => r.amount) : 0;
+        Assert.Equal(counted == 8, gm.attendanceData.consecutiveDays == 1);
+        Assert.Equal(new BigInteger(Balls.Take(counted).Sum() + attendanceBalls), gm.PinballCnt - SavedBalls);
         Assert.DoesNotContain(game.Lines, l => l.Message.StartsWith("analytics: tutorial_complete", StringComparison.Ordinal));
     }
 
