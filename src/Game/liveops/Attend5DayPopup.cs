@@ -68,7 +68,9 @@ public sealed class Attend5DayPopup : Behaviour
         {
             var reward = row.rewards[r];
             var y = -80 - r * 104;
-            AddImage(Rect("RewardIcon" + r, box, top, top, top, new Vector2(-34, y), new Vector2(72, 72)), RewardIcons.Path(reward.rewardType)).raycastTarget = false;
+            // A bundle of the four dungeon keys shows a key, not the diamond the quest bar gives it.
+            var icon = reward.rewardType == RewardType.TicketBundle ? ArtPaths.IconDungeonTicket : RewardIcons.Path(reward.rewardType);
+            AddImage(Rect("RewardIcon" + r, box, top, top, top, new Vector2(-34, y), new Vector2(72, 72)), icon).raycastTarget = false;
             AddLabel(Rect("RewardText" + r, box, top, top, top, new Vector2(44, y - 10), new Vector2(84, 52)),
                 reward.amount.ToString(System.Globalization.CultureInfo.InvariantCulture), 32, TextAnchor.MiddleLeft, wrap: false);
         }
