@@ -35,10 +35,12 @@ public static partial class MainBattleScene
         AddSettings(refs);
         MainQuestBarBuilder.Build(refs);
         StagePassBuilder.Build(refs);
+        AddLiveOps(refs);
         // Last, so toasts lie over every popup.
         TooltipController.Build(refs.MainCanvas.gameObject.rectTransform);
         ToastManager.Build(refs.MainCanvas.gameObject.rectTransform);
         ToastPopup.Build(refs.MainCanvas.gameObject.rectTransform);
+        TutorialHintBuilder.Build(TutorialManager.Instance);
     }
 
     /// <summary>The state store and its managers.</summary>

@@ -19,6 +19,8 @@ internal sealed class ScreenRig : IDisposable
         SkinManager.Record(Game, GameManager.GiftSkinId)!.playerSkin.owned = true;
         Game.difficulty = DifficultyType.Normal;
         Fixture.RunFrames(2);
+        // Reaching Normal announces the second equipment pair; the player closes that window before going on.
+        Game.NewContentPopup?.SetActive(false);
     }
 
     public GameManager Game => Fixture.Game;
