@@ -15,6 +15,8 @@ internal sealed class ScreenRig : IDisposable
     {
         LanguageManager.Device = new LanguageManager.DeviceLocale(language, "KR");
         Fixture = new GameFixture();
+        // The screens are those of a player past the tutorial, whose hints would cover them.
+        Fixture.FinishTutorialToday();
         // Skin 3 is Normal's gift; owned already, its reward window does not cover the page.
         SkinManager.Record(Game, GameManager.GiftSkinId)!.playerSkin.owned = true;
         Game.difficulty = DifficultyType.Normal;
