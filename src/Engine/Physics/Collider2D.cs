@@ -50,6 +50,40 @@ public abstract class Collider2D : Behaviour
         }
     }
 
+    /// <summary>
+    /// The world box around the shape as the last physics step left it (or as built); a collider out of the world
+    /// has an empty box at its object's position.
+    /// </summary>
+    public Bounds2D bounds
+    {
+        get
+        {
+            if (fixture == null)
+            {
+                var p = transform.position;
+                return new Bounds2D(new Vector2(p.X, p.Y), new Vector2(p.X, p.Y));
+            }
+            fixture.Body.GetTransform(out var t);
+            var box = new Vector2(float.MaxValue);
+            var top = new Vector2(float.MinValue);
+            for (var i = 0; i < fixture.Shape.ChildCount; i++)
+            {
+                fixture.Shape.ComputeAABB(out var aabb, ref t, i);
+                box = Vector2.Min(box, new Vector2(aabb.LowerBound.X, aabb.LowerBound.Y));
+                top = Vector2.Max(top, new Vector2(aabb.UpperBound.X, aabb.UpperBound.Y));
+            }
+            return new Bounds2D(box, top);
+        }
+    }
+
+    /// <summary>Whether the world point lies inside the shape (edges and chains hold no inside).</summary>
+    public bool OverlapPoint(Vector2 point)
+    {
+        if (fixture == null) return false;
+        var p = ToAether(point);
+        return fixture.TestPoint(ref p);
+    }
+
     /// <summary>The object's rigidbody, or null for a static collider.</summary>
     public Rigidbody2D? attachedRigidbody => body?.rigidbody;
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
@@ -23,6 +24,9 @@ public sealed class PhysicsWorld
     private readonly List<(int, int)> endedPairs = new();
     private readonly int[] layerMasks = new int[LayerCount];
     private readonly RayCastReportFixtureDelegate rayCallback;
+    private readonly QueryReportFixtureDelegate pointCallback;
+    private Collider2D? pointHit;
+    private AetherVector2 pointQuery;
     private List<ContactEvent> pending = new();
     private List<ContactEvent> delivering = new();
     private RaycastHit2D rayHit;
@@ -35,6 +39,7 @@ public sealed class PhysicsWorld
         world.ContactManager.BeginContact = OnBeginContact;
         world.ContactManager.EndContact = OnEndContact;
         rayCallback = OnRayHit;
+        pointCallback = OnPointCandidate;
     }
 
     /// <summary>World units per second squared; (0, -9.81) unless set.</summary>
@@ -72,6 +77,17 @@ public sealed class PhysicsWorld
         rayOrigin = origin;
         world.RayCast(rayCallback, new AetherVector2(origin.X, origin.Y), new AetherVector2(end.X, end.Y));
         return rayHit;
+    }
+
+    /// <summary>A collider on a layer in <paramref name="layerMask"/> whose shape holds the point, or null.</summary>
+    public Collider2D? OverlapPoint(Vector2 point, int layerMask)
+    {
+        pointHit = null;
+        rayMask = layerMask;
+        pointQuery = new AetherVector2(point.X, point.Y);
+        var box = new AABB(new AetherVector2(point.X - 1e-4f, point.Y - 1e-4f), new AetherVector2(point.X + 1e-4f, point.Y + 1e-4f));
+        world.QueryAABB(pointCallback, ref box);
+        return pointHit;
     }
 
     internal PhysicsBody Acquire(GameObject owner)
@@ -245,6 +261,13 @@ public sealed class PhysicsWorld
         var p = new Vector2(point.X, point.Y);
         rayHit = new RaycastHit2D(c, p, new Vector2(normal.X, normal.Y), Vector2.Distance(rayOrigin, p));
         return fraction;
+    }
+
+    private bool OnPointCandidate(Fixture fixture)
+    {
+        if (fixture.Tag is not Collider2D c || (rayMask & (1 << c.gameObject.layer)) == 0 || !fixture.TestPoint(ref pointQuery)) return true;
+        pointHit = c;
+        return false;
     }
 
     private void SetBit(int layer, int other, bool on)

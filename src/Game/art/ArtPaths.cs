@@ -25,7 +25,7 @@ namespace IdleArcher.Game;
 /// <item>Skin slates: "Images/Slate/Node_{type}" (0..3), "Middle_{skin}_{slate}", "Core_{skin}_{slate}", "Line_{0|1}", skin
 /// skill icons "Skill_{skin}" (1, 2, 5, 6).</item>
 /// <item>Decorations that move on the battlefield: "Images/Decor/{name}" ("Bird").</item>
-/// <item>Side modes: "Images/Pinball/{Ball|Pin|Pocket}", tile faces "Images/Tile/{n}" (0..2 colours, 3 wild) and
+/// <item>Side modes: "Images/Pinball/{Ball|BallHigh|Pin|PinBox|PinTriangle|Wall|Pocket}", tile faces "Images/Tile/{n}" (0..2 colours, 3 wild) and
 /// "Images/Tile/Bonus".</item>
 /// </list>
 /// </summary>
@@ -70,7 +70,7 @@ public static class ArtPaths
     };
     public static readonly string[] UiFrames = { "Panel", "Button", "ButtonGreen", "ButtonRed", "ButtonGrey", "Bar", "BarFill", "TopBar", "BottomBar", "Slot", "Highlight" };
     public static readonly string[] MenuIcons = { "Training", "Collection", "Dungeon", "Growth", "Gacha" };
-    public static readonly string[] PinballPieces = { "Ball", "Pin", "Pocket" };
+    public static readonly string[] PinballPieces = { "Ball", "BallHigh", "Pin", "PinBox", "PinTriangle", "Wall", "Pocket" };
 
     public const int SkinCount = 7;
     /// <summary>The skin-skill effect pictures: the claw, the ship, its cannon flash, the fizz and the cloud.</summary>
@@ -138,6 +138,10 @@ public static class ArtPaths
     public const string PinballBall = PinballFolder + "Ball";
     public const string PinballPin = PinballFolder + "Pin";
     public const string PinballPocket = PinballFolder + "Pocket";
+    public const string PinballBallHigh = PinballFolder + "BallHigh";
+    public const string PinballPinBox = PinballFolder + "PinBox";
+    public const string PinballPinTriangle = PinballFolder + "PinTriangle";
+    public const string PinballWall = PinballFolder + "Wall";
 
     /// <summary>The picture of new-content page <paramref name="page"/>.</summary>
     public static string NewContent(int page) => NewContentFolder + "Page" + page;

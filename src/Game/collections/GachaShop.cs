@@ -135,9 +135,14 @@ public static class GachaShop
         gm.runeMileageGachaTicket -= count;
     }
 
-    /// <summary>A summon video's grant: one video of the kind fewer today, then its pulls.</summary>
+    /// <summary>A summon video's grant: one video of the kind fewer today, then its pulls; none left pays nothing.</summary>
     public static void GrantVideo(GameManager gm, GachaKind kind, int pulls)
     {
+        if (VideosLeft(gm, kind) <= 0)
+        {
+            Debug.LogWarning($"No {kind} summon video left today; nothing pulled.");
+            return;
+        }
         switch (kind)
         {
             case GachaKind.Skill: gm.SkillGachaAdsCnt = Math.Max(0, gm.SkillGachaAdsCnt - 1); break;

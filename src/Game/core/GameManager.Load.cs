@@ -484,7 +484,8 @@ public partial class GameManager
         HighScore = d.HighScore;
         FirstNicknameChange = d.FirstNicknameChange;
         extraData = d.extraData ?? extraData;
-        inapp7004Pack = d.inapp7004Pack || d.inapp7001Pack || d.inapp7002Pack || d.inapp7003Pack;
+        inapp7004Pack = d.inapp7004Pack;
+        grantedReceipts = d.grantedReceipts != null ? new List<string>(d.grantedReceipts) : new List<string>();
         inapp5010Pack = d.inapp5010Pack || d.inapp5001Pack;
         SkillGachaAdsCnt = d.SkillGachaAdsCnt;
         CompanionGachaAdsCnt = d.CompanionGachaAdsCnt;

@@ -49,7 +49,7 @@ public partial class GameManager
         d.chapter = chapter;
         d.step = step;
         d.stepBoss = stepBoss;
-        d.PinballCnt = PinballCnt;
+        d.PinballCnt = PinballCnt + PinballManager.NormalBallsOnBoard();
         d.gold = gold;
         d.dia = dia;
         d.pinballPoint = pinballPoint;
@@ -113,6 +113,7 @@ public partial class GameManager
     /// <summary>Quests, clocks, timers, ad boxes, packs, skins, slates and ranking.</summary>
     private void CopyProgressAndPacks(PlayerData d)
     {
+        d.grantedReceipts = new List<string>(grantedReceipts);
         d.gachaMileage = gachaMileage;
         d.stageConditionSkillRune = (bool[])stageConditionSkillRune.Clone();
         d.stageConditionRune = (bool[])stageConditionRune.Clone();
@@ -204,7 +205,7 @@ public partial class GameManager
         d.hardStagePassUser = CloneList(hardStagePassUser, static r => r.CloneRecord());
         d.playerSkin = CloneList(playerSkin, static r => r.CloneRecord());
         d.highBallChanceCnt = highBallChanceCnt;
-        d.highBallCnt = highBallCnt;
+        d.highBallCnt = highBallCnt + PinballManager.HighBallsOnBoard();
         d.ballCreateCount = ballCreateCount;
         d.EquipmentPotenLevel = (int[])EquipmentPotenLevel.Clone();
         d.EquipmentPotenValue = (int[])EquipmentPotenValue.Clone();

@@ -42,6 +42,7 @@ public partial class GameManager
         RunStep(nameof(WeekCheck), WeekCheck);
         RunStep(nameof(TalkToBackend), TalkToBackend);
         RunStep(nameof(FixUpPacks), FixUpPacks);
+        RunStep(nameof(CheckPackRows), CheckPackRows);
         startupDone = true;
     }
 
@@ -331,10 +332,9 @@ public partial class GameManager
         backend.CheckPost();
     }
 
-    /// <summary>Packs that imply one another: any single pass implies the bundle, the bundle owns skin 6, 5001 implies 5010.</summary>
+    /// <summary>Packs that imply one another: the pass bundle owns skin 6, 5001 implies 5010. Only the bundle's own grant sets the bundle.</summary>
     private void FixUpPacks()
     {
-        if (inapp7001Pack || inapp7002Pack || inapp7003Pack) inapp7004Pack = true;
         if (inapp7004Pack)
             foreach (var skin in skinData)
                 if (skin.playerSkin.id == PackSkinId) skin.playerSkin.owned = true;

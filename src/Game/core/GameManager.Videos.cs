@@ -18,19 +18,22 @@ public partial class GameManager
 
     /// <summary>
     /// Pays rewarded-video placement <paramref name="key"/>: every grant counts toward the video daily quest and,
-    /// for players who watched a video, sends the attribution event; then the key's own reward. An unknown key pays
+    /// for players who watched a video outside test mode, sends the attribution event; then the key's own reward. An unknown key pays
     /// nothing more (logged).
     /// </summary>
     public void ADSReward(string key)
     {
         DailyQuestManager.Instance?.UpdateQuestProgress(VideoDailyQuestId, 1);
-        if (!OwnsAdFreePacks()) analyticsManager?.LogEvent(VideoFinishedEvent);
+        if (!OwnsAdFreePacks() && ADSManager.Instance?.isTestMode != true) analyticsManager?.LogEvent(VideoFinishedEvent);
         if (VideoRewards().TryGetValue(key, out var grant)) grant();
         else Debug.LogWarning($"Rewarded video {key} has no reward.");
     }
 
-    private Dictionary<string, Action> VideoRewards() => videoRewards ??= new Dictionary<string, Action>
+    private Dictionary<string, Action> VideoRewards()
     {
-        [OfflineRewardPopup.VideoKey] = OffRewardDouble,
-    };
+        if (videoRewards != null) return videoRewards;
+        videoRewards = new Dictionary<string, Action> { [OfflineRewardPopup.VideoKey] = OffRewardDouble };
+        AddAdRewards(videoRewards);
+        return videoRewards;
+    }
 }

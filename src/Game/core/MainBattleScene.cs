@@ -28,6 +28,7 @@ public static partial class MainBattleScene
         AddBattleHud(scene, refs);
         BattlefieldBuilder.Build(scene, refs);
         AddRewardsAndDungeons(scene, refs);
+        AddPinball(refs);
         AddSummon(refs);
         AddCollections(refs);
         AddGrowthScreens(refs);
@@ -36,6 +37,7 @@ public static partial class MainBattleScene
         MainQuestBarBuilder.Build(refs);
         StagePassBuilder.Build(refs);
         AddLiveOps(refs);
+        AddAdsAndShop(refs);
         // Last, so toasts lie over every popup.
         TooltipController.Build(refs.MainCanvas.gameObject.rectTransform);
         ToastManager.Build(refs.MainCanvas.gameObject.rectTransform);
@@ -57,6 +59,9 @@ public static partial class MainBattleScene
 
     /// <summary>The dungeon screen, the temporary equipment store and the offline reward popup, over the rest.</summary>
     static partial void AddRewardsAndDungeons(Scene scene, SceneRefs refs);
+
+    /// <summary>The ad buffs, the daily ad boxes' reward popup, the shop and the video's screen over them.</summary>
+    static partial void AddAdsAndShop(SceneRefs refs);
 
     /// <summary>The summon page's boxes and the pulls' result popup.</summary>
     static partial void AddSummon(SceneRefs refs);

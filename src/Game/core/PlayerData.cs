@@ -214,6 +214,8 @@ public partial class PlayerData
     public string? extraData;
     public bool inapp7004Pack;
     public bool inapp5010Pack;
+    /// <summary>Receipt ids of the store purchases already granted, so a re-delivery pays nothing.</summary>
+    public List<string>? grantedReceipts = new();
     public int SkillGachaAdsCnt = 3;
     public int CompanionGachaAdsCnt = 3;
     public int RuneGachaAdsCnt = 3;

@@ -82,7 +82,11 @@ public static class RunSummary
         values["offlineReward"] = gm.OfflineRewardSummary();
         values["skins"] = SkinManager.Summary(gm);
         values["statRows"] = gm.statDisplay?.RowCount ?? 0;
+        values["ads"] = ADSManager.Summary(gm);
+        values["packs"] = gm.PacksSummary();
         values["hero"] = SkinManager.HeroSummary(gm);
+        values["pinball"] = PinballManager.Summary(gm);
+        values["research"] = PinballManager.ResearchSummary(gm);
         values["mainQuest"] = QuestManager.Summary(gm);
         values["dailyQuests"] = DailyQuestManager.QuestsSummary(gm);
         values["daily"] = DailyQuestManager.DailySummary(gm);
@@ -100,7 +104,7 @@ public static class RunSummary
 
     /// <summary>
     /// What the battlefield shows at this moment, for a screenshot check: whether the hero stands inside the camera
-    /// frame and how many live enemies and slotted companions do.
+    /// frame and how many live enemies and slotted companions do, whether the pinball board does and how many balls fall on it.
     /// </summary>
     public static string BattlefieldLine(Runtime runtime)
     {
@@ -114,7 +118,11 @@ public static class RunSummary
         var companions = 0;
         foreach (var unit in runtime.Scenes.FindObjectsOfType<Companion>())
             if (unit.gameObject.activeInHierarchy && InFrame(camera, unit.transform.position)) companions++;
-        return $"battlefield: hero {(heroShown ? "on screen" : "off screen")}, {enemies} enemies on screen, {companions} companions on screen";
+        var board = runtime.Scenes.FindObjectOfType<PinballManager>();
+        var boardShown = board?.NormalPachin != null && board.NormalPachin.gameObject.activeInHierarchy && InFrame(camera, board.NormalPachin.position);
+        var balls = board == null ? 0 : board.OnBoard + board.OnBoardHigh;
+        return $"battlefield: hero {(heroShown ? "on screen" : "off screen")}, {enemies} enemies on screen, {companions} companions on screen, " +
+            $"board {(boardShown ? "on screen" : "off screen")}, {balls} balls";
     }
 
     private static bool InFrame(Camera camera, System.Numerics.Vector3 world)

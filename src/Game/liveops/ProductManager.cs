@@ -42,6 +42,30 @@ public partial class ProductManager : Singleton<ProductManager>
         tooltipController ??= FindObjectOfType<TooltipController>();
     }
 
+    /// <summary>The index in <see cref="products"/> of the item a pack line adds; -1 for lines without a tooltip.</summary>
+    public int IndexOf(PackItemKind kind)
+    {
+        var key = kind switch
+        {
+            PackItemKind.Dia => "Dia",
+            PackItemKind.Gold => "Gold",
+            PackItemKind.TileTouch => "Night Sky Drawing",
+            PackItemKind.TileBomb or PackItemKind.TileRainbow => "Star Bomb",
+            PackItemKind.DungeonTickets => "Dungeon key set",
+            PackItemKind.SkinWater => "Experience Plumo",
+            PackItemKind.SkillTicket => "Skill Ticket",
+            PackItemKind.CompanionTicket => "Companion Ticket",
+            PackItemKind.RuneTicket => "Rune Ticket",
+            PackItemKind.PremiumRuneTicket => "Special Rune Ticket",
+            PackItemKind.AutoBuff => "Auto Blessing",
+            _ => "",
+        };
+        if (key.Length == 0) return -1;
+        for (var i = 0; i < Catalogue.Length; i++)
+            if (Catalogue[i].Key == key) return i;
+        return -1;
+    }
+
     /// <summary>
     /// Shows the tooltip of item <paramref name="productIndex"/>, its box at <paramref name="position"/> and tail at
     /// <paramref name="positionT"/> (canvas units); an index outside the list or the unused place does nothing.

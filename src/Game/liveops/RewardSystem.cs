@@ -74,7 +74,7 @@ public sealed class RewardSystem : Behaviour
         gm.skillGachaTicket += CouponTickets;
         gm.companionGachaTicket += CouponTickets;
         gm.runeGachaTicket += CouponTickets;
-        gm.inappRewardPopup?.ShowCoupon();
+        gm.inappRewardPopup?.ShowPanel(InappRewardPopup.CouponPanel, false);
         gm.TriggerSave();
     }
 

@@ -149,7 +149,7 @@ public partial class TutorialManager
         }
     }
 
-    private static void ShowStageReward(GameManager gm, int k) => gm.inappRewardPopup?.ShowTutorialReward(k);
+    private static void ShowStageReward(GameManager gm, int k) => gm.inappRewardPopup?.ShowPanel(InappRewardPopup.TutorialRewardPanel(k), false);
 
     private void StartTyping(GameObject panel, string description)
     {

@@ -5,10 +5,14 @@ public partial class PinballManager
     /// <summary>The dungeon's reward board, shown in place of the normal board during a dungeon run.</summary>
     public DungeonBoard? dungeonBoard;
 
-    /// <summary>Switches to the dungeon board with the pockets of dungeon <paramref name="kind"/>.</summary>
+    /// <summary>
+    /// Switches to the dungeon board with the pockets of dungeon <paramref name="kind"/>: the normal board is cleared
+    /// (its balls refunded), hidden with its panel, and drops nothing until the dungeon ends.
+    /// </summary>
     public void OpenDungeonPinball(int kind)
     {
-        SetPinballMapsShown(false);
+        PinballHide();
+        panel?.gameObject.SetActive(false);
         dungeonBoard?.Open(kind);
     }
 
@@ -16,22 +20,12 @@ public partial class PinballManager
     public void CloseDungeonPinball()
     {
         dungeonBoard?.Close();
-        SetPinballMapsShown(true);
+        changeMapSts = false;
+        NormalPachin?.gameObject.SetActive(true);
+        panel?.gameObject.SetActive(true);
+        SetPinballMapInit();
     }
 
     /// <summary>Drops reward ball <paramref name="index"/> (1 to 5) into the dungeon board at its lane.</summary>
     public void CreateDungeonBall(int index) => dungeonBoard?.CreateBall(index);
-
-    /// <summary>The fly-out of equipment icons after a move into the inventory; the normal board will draw it.</summary>
-    public void DropMultipleItems() { }
-
-    private void SetPinballMapsShown(bool shown)
-    {
-        if (shown)
-        {
-            SetPinballMapInit();
-            return;
-        }
-        foreach (var map in GameManager.Instance!.PinballMapObjs) map?.SetActive(false);
-    }
 }

@@ -173,6 +173,44 @@ public sealed class PhysicsWorldTests : IDisposable
         Assert.False(Physics2D.Raycast(Vector2.Zero, new Vector2(-1, 0)));
     }
 
+    [Theory]
+    [InlineData(0.3f, 0.2f, ~0, "Box")]      // inside the box, a trigger
+    [InlineData(3.1f, 0f, ~0, "Ball")]       // inside the circle
+    [InlineData(1.2f, 0f, ~0, null)]         // between the shapes
+    [InlineData(0.3f, 0.2f, ~(1 << 6), null)] // the box's layer masked out
+    public void PointQueryFindsTheShapeHoldingThePoint(float x, float y, int mask, string? expected)
+    {
+        var (box, _) = StaticBox("Box", Vector3.Zero, trigger: true);
+        box.layer = 6;
+        var ball = new GameObject("Ball");
+        ball.transform.position = new Vector3(3, 0, 0);
+        ball.AddComponent<CircleCollider2D>().radius = 0.25f;
+
+        Assert.Equal(expected, Physics2D.OverlapPoint(new Vector2(x, y), mask)?.gameObject.name);
+    }
+
+    [Fact]
+    public void BoundsFollowTheBodyAndGiveTheNearestPoint()
+    {
+        var ball = new GameObject("Ball");
+        ball.transform.position = new Vector3(0, 2, 0);
+        ball.AddComponent<Rigidbody2D>();
+        var circle = ball.AddComponent<CircleCollider2D>();
+        circle.radius = 0.5f;
+
+        engine.Frames(3);
+        var bounds = circle.bounds;
+        var y = ball.transform.position.Y;
+        Assert.True(y < 2f, "the ball should have fallen");
+        Assert.Equal(y - 0.5f, bounds.min.Y, 3);
+        Assert.Equal(1f, bounds.size.X, 3);
+        Assert.Equal(new Vector2(0.5f, y), bounds.ClosestPoint(new Vector2(4, y)));
+        Assert.Equal(new Vector2(0.1f, y), bounds.ClosestPoint(new Vector2(0.1f, y)));
+
+        ball.SetActive(false);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(0, y)));
+    }
+
     private (GameObject, ContactRecorder) KinematicTriggerBall(string name, Vector3 at, Vector2 velocity)
     {
         var go = new GameObject(name);

@@ -14,6 +14,8 @@ public class PeriodResetTests
         { "the same date a year later", new(2026, 3, 12, 10, 0, 0), 2025071, 202611, 202603, true, false, false },
         { "the same week number 52 weeks later", new(2026, 3, 11, 10, 0, 0), 2026070, 202511, 202603, false, true, false },
         { "new year inside one Monday week", new(2025, 1, 1, 9, 0, 0), 2024365, 202501, 202412, true, false, true },
+        { "the 53rd week across the year's turn", new(2021, 1, 1, 9, 0, 0), 2020366, 202053, 202012, true, false, true },
+        { "week 53 of another 53-week year", new(2026, 12, 31, 10, 0, 0), 2020366, 202053, 202012, true, true, true },
         { "a new game", new(2025, 3, 12, 10, 0, 0), 0, 0, 0, true, true, true },
         { "an older save: bare day and week that match", new(2025, 3, 12, 10, 0, 0), 71, 11, 202503, false, false, false },
         { "an older save: bare day and week that differ", new(2025, 3, 12, 10, 0, 0), 70, 10, 202503, true, true, false },

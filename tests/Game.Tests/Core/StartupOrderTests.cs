@@ -83,7 +83,7 @@ public class StartupOrderTests
     }
 
     [Fact]
-    public void Pack_flags_that_imply_one_another_are_mended_at_start()
+    public void Pack_flags_that_imply_one_another_are_mended_at_start_and_a_single_pass_does_not_become_the_bundle()
     {
         using var first = new GameFixture();
         first.Game.inapp7002Pack = true;
@@ -92,9 +92,14 @@ public class StartupOrderTests
 
         using var second = new GameFixture(first.SaveDir);
         var gm = second.Game;
-        Assert.True(gm.inapp7004Pack);
+        Assert.False(gm.inapp7004Pack);
+        Assert.True(gm.inapp7002Pack);
         Assert.True(gm.inapp5010Pack);
-        Assert.True(gm.playerSkin.Single(s => s.id == 6).owned);
+        Assert.False(gm.playerSkin.Single(s => s.id == 6).owned);
+
+        gm.inapp7004Pack = true;
+        second.Restart();
+        Assert.True(second.Game.playerSkin.Single(s => s.id == 6).owned);
     }
 
     private static List<string> Record(out GameFixture fixture, string? saveDir, bool logIn = false)

@@ -10,8 +10,13 @@ public sealed class CloudRowTests
 {
     private static readonly string[] CollectionColumns =
         { "skills", "equippedSkills", "companionData", "equippedCompanions", "upgradeMaster", "masteries", "ownedRunes", "equippedRunes" };
+    // The test store's receipts stay with this installation's purchases file: a cloud load keeps them, so no
+    // purchase pays twice.
     private static readonly string[] SavedButNotColumns =
-        { "equipmentsTemp", "allRunes", "normalRunes", "skillRunes", "supportRunes", "equippedSkillRunes", "equippedSupportRunes", "CurrentScore" };
+    {
+        "equipmentsTemp", "allRunes", "normalRunes", "skillRunes", "supportRunes", "equippedSkillRunes", "equippedSupportRunes", "CurrentScore",
+        "grantedReceipts",
+    };
 
     [Fact]
     public void The_column_table_names_every_saved_field_of_the_state_store_once_with_a_kind_that_fits_its_type()

@@ -27,7 +27,7 @@ public class CompanionSceneTests
         var block = summary.RootElement.GetProperty("companions");
         Assert.Equal((5, 5, manager.shotsFired), (block.GetProperty("owned").GetInt32(), block.GetProperty("equipped").GetInt32(), block.GetProperty("shots").GetInt32()));
         Assert.Equal(manager.actSoulNum, block.GetProperty("activeSoul").GetInt32());
-        Assert.EndsWith(", 5 companions on screen", RunSummary.BattlefieldLine(game.Runtime));
+        Assert.Contains(", 5 companions on screen, board on screen, ", RunSummary.BattlefieldLine(game.Runtime));
         Assert.All(picks, u => Assert.Equal(Companion.RestScale.X, u.originalScale.X));
     }
 }
