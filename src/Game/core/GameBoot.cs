@@ -45,6 +45,7 @@ public static class GameBoot
     private static Runtime Prepare(RuntimeOptions options)
     {
         var runtime = new Runtime(options);
+        JsonWarmup.Start();
         ProceduralArt.Register(runtime.Resources);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         runtime.Scenes.Register(MainBattleSceneName, MainBattleScene.Build);
