@@ -14,8 +14,9 @@ internal sealed class TutorialRig : IDisposable
     public GameFixture Game { get; }
     public TutorialManager Manager { get; }
     public GameManager Store => Game.Game;
-    /// <summary>The analytics events sent so far.</summary>
-    public string[] Events => Game.Lines.Select(l => l.Message).Where(m => m.StartsWith("analytics: ", StringComparison.Ordinal)).ToArray();
+    /// <summary>The analytics events sent, without the relay's own start-up line.</summary>
+    public string[] Events => Game.Lines.Select(l => l.Message)
+        .Where(m => m.StartsWith("analytics: ", StringComparison.Ordinal) && !m.StartsWith("analytics: dependencies ", StringComparison.Ordinal)).ToArray();
 
     public TutorialRig()
     {
