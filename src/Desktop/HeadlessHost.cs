@@ -23,7 +23,7 @@ public static class HeadlessHost
     public static bool Run(RuntimeOptions options, double? seconds, TextWriter output, IReadOnlyList<ScheduledTap>? presses = null)
     {
         var wall = Stopwatch.StartNew();
-        var runtime = GameBoot.StartAtGate(WithFontMeasurer(options), settleUnshownTutorial: true);
+        var runtime = GameBoot.StartAtGate(WithFontMeasurer(options));
         var gate = new GateAutopilot();
         var atGate = true;
         var audit = RunSummary.CreateAudit();

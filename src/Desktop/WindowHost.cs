@@ -54,7 +54,7 @@ public sealed class WindowHost : IDisposable
         {
             DataRoot = options.DataRoot, SaveDir = options.SaveDir, Clock = options.Clock, Random = options.Random,
             Headless = options.Headless, Audio = audio, TextMeasurer = new RaylibTextMeasurer(fonts),
-        }, settleUnshownTutorial: true);
+        });
         renderer = new CanvasRenderer(fonts, textures);
         buttonHooked = MouseButtonHook.TryInstall(OnLeftButton);
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI"))) LinkOpener.Handler = BrowserLink.Open;

@@ -49,7 +49,7 @@ public class InterfaceCheckTests : IDisposable
     {
         var ui = Run(2 + GateTime.Seconds, new[] { new ScheduledTap(0.5, "NoSuchButton") });
 
-        Assert.Equal(new[] { "LoadingCanvas/LoginPopup", "LoadingCanvas/GuestInfoPopup", "MainCanvas/MenuPages/MenuPage0" }, Strings(ui, "visited"));
+        Assert.Equal(new[] { "LoadingCanvas/LoginPopup", "LoadingCanvas/GuestInfoPopup", "MainCanvas/MenuPages/MenuPage0", "TutorialCanvas/TutorialHint0_0" }, Strings(ui, "visited"));
         Assert.Empty(Strings(ui, "clipped"));
     }
 

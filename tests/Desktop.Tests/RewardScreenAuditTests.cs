@@ -33,7 +33,7 @@ public sealed class RewardScreenAuditTests : IDisposable
             DataRoot = data, SaveDir = saveDir, Headless = true, Random = new SeededRandom(3),
             Clock = new SimulatedClock(new DateTime(2025, 3, 1, 9, 0, 0, DateTimeKind.Utc)),
             TextMeasurer = new RaylibTextMeasurer(FontDataAdvances.ForData(data)),
-        }, settleUnshownTutorial: true);
+        });
         runtime.RunFrame(1f / 30f);
         var audit = RunSummary.CreateAudit();
         var gm = runtime.Scenes.FindObjectOfType<GameManager>()!;

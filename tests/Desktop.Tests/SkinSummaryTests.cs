@@ -32,13 +32,17 @@ public class SkinSummaryTests : IDisposable
         return JsonDocument.Parse(summary["summary: ".Length..]).RootElement.Clone();
     }
 
-    // Puts skin `worn` on at `level` with `exp` and switches the given "slate-node" entries on.
+    // Puts skin `worn` on at `level` with `exp`, switches the given "slate-node" entries on and ends the tutorial.
     private void EditSave(int worn, int level, int exp, params string[] nodes)
     {
         var path = Path.Combine(saveDir, "SaveFile.json");
         var root = JsonNode.Parse(File.ReadAllText(path))!;
         var data = root["playerData"]!;
         data["currentSkin"] = worn;
+        // Past the tutorial, whose running stages hold the fight.
+        data["currentStageIndex"] = 8;
+        data["stageInProgress"] = false;
+        data["stageCompleted"] = true;
         foreach (var row in data["playerSkin"]!.AsArray())
         {
             if ((int)row!["id"]! != worn) continue;

@@ -50,6 +50,30 @@ public sealed class GameFixture : IDisposable
 
     public bool Logged(string text) => Lines.Any(l => l.Message.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>Puts the game past the tutorial, as a player who finished it: the fight runs and no hint shows.</summary>
+    public void FinishTutorial()
+    {
+        var gm = Game;
+        gm.currentStageIndex = GameManager.FinishedTutorialStage;
+        gm.currentStepIndex = 0;
+        gm.stageInProgress = false;
+        gm.stageCompleted = true;
+        foreach (var panel in TutorialManager.Instance!.uiObjectList) panel.SetActive(false);
+    }
+
+    /// <summary>
+    /// Past the tutorial with today's attendance counted and paid, as a player who finished it earlier today: the
+    /// screens open with no attendance window over them.
+    /// </summary>
+    public void FinishTutorialToday()
+    {
+        FinishTutorial();
+        var record = Game.attendanceData;
+        record.consecutiveDays = 1;
+        record.firstLoginDate = AttendanceManager.FormatDate(Clock.Now);
+        if (record.rewardsClaimed.Count > 0) record.rewardsClaimed[0] = true;
+    }
+
     public void RunFrames(int count)
     {
         for (var i = 0; i < count; i++) Runtime.RunFrame(Frame);

@@ -54,6 +54,9 @@ public static class ArtPaths
     public const string DecorFolder = Root + "Decor/";
     public const string SkinFxFolder = Root + "SkinFx/";
     public const string SlateFolder = Root + "Slate/";
+    public const string NewContentFolder = Root + "NewContent/";
+    /// <summary>The new-content window's pages, one picture each.</summary>
+    public const int NewContentPageCount = 30;
 
     public static readonly string[] Grades = { "Common", "Uncommon", "Rare", "Epic", "Legendary", "Mythic", "Exotic" };
     public static readonly string[] EquipmentTypes = { "Weapon", "ChestArmor", "Boots", "LegArmor", "Gloves", "Helmet", "Necklace", "Shield" };
@@ -63,9 +66,9 @@ public static class ArtPaths
     public static readonly string[] UiIcons =
     {
         "Gold", "Diamond", "Ball", "PinPoint", "Ticket", "DungeonTicket", "SkillTicket", "CompanionTicket", "RuneTicket",
-        "MasteryPoint", "Lock", "RedDot", "Close", "Settings", "Mail", "Boss", "Timer", "KeySet", "ExpWater",
+        "MasteryPoint", "Lock", "RedDot", "Close", "Settings", "Mail", "Calendar", "Boss", "Timer", "KeySet", "ExpWater",
     };
-    public static readonly string[] UiFrames = { "Panel", "Button", "ButtonGreen", "ButtonRed", "ButtonGrey", "Bar", "BarFill", "TopBar", "BottomBar", "Slot" };
+    public static readonly string[] UiFrames = { "Panel", "Button", "ButtonGreen", "ButtonRed", "ButtonGrey", "Bar", "BarFill", "TopBar", "BottomBar", "Slot", "Highlight" };
     public static readonly string[] MenuIcons = { "Training", "Collection", "Dungeon", "Growth", "Gacha" };
     public static readonly string[] PinballPieces = { "Ball", "BallHigh", "Pin", "PinBox", "PinTriangle", "Wall", "Pocket" };
 
@@ -110,6 +113,7 @@ public static class ArtPaths
     public const string IconClose = UiFolder + "Close";
     public const string IconSettings = UiFolder + "Settings";
     public const string IconMail = UiFolder + "Mail";
+    public const string IconCalendar = UiFolder + "Calendar";
     public const string IconRanking = UiFolder + "Ranking";
     public static string IconTrophy(int rank) => UiFolder + "Trophy" + rank;
     public const string IconBoss = UiFolder + "Boss";
@@ -130,6 +134,8 @@ public static class ArtPaths
     public const string FrameTopBar = UiFolder + "TopBar";
     public const string FrameBottomBar = UiFolder + "BottomBar";
     public const string FrameSlot = UiFolder + "Slot";
+    /// <summary>A hollow ring that frames the control a tutorial hint points at.</summary>
+    public const string FrameHighlight = UiFolder + "Highlight";
 
     public const string PinballBall = PinballFolder + "Ball";
     public const string PinballPin = PinballFolder + "Pin";
@@ -138,6 +144,9 @@ public static class ArtPaths
     public const string PinballPinBox = PinballFolder + "PinBox";
     public const string PinballPinTriangle = PinballFolder + "PinTriangle";
     public const string PinballWall = PinballFolder + "Wall";
+
+    /// <summary>The picture of new-content page <paramref name="page"/>.</summary>
+    public static string NewContent(int page) => NewContentFolder + "Page" + page;
 
     public static string HeroSkin(int skin) => HeroFolder + "Skin_" + skin;
     /// <summary>The arrow of skin <paramref name="skin"/>.</summary>

@@ -24,7 +24,7 @@ internal static class UiFramePainter
     {
         "Bar" or "BarFill" => new Vector4(20, 16, 20, 16),
         "TopBar" or "BottomBar" => new Vector4(16, 16, 16, 16),
-        "Slot" => new Vector4(26, 26, 26, 26),
+        "Slot" or "Highlight" => new Vector4(26, 26, 26, 26),
         _ => new Vector4(30, 30, 30, 30),
     };
 
@@ -38,6 +38,7 @@ internal static class UiFramePainter
             "TopBar" => Strip(edgeAtBottom: true),
             "BottomBar" => Strip(edgeAtBottom: false),
             "Slot" => Slot(),
+            "Highlight" => Ring(),
             _ => Panel(ArtPalette.Rgb(0x3A, 0x41, 0x60), ArtPalette.Rgb(0x26, 0x2B, 0x42)),
         };
     }
@@ -83,6 +84,15 @@ internal static class UiFramePainter
         var c = new ArtCanvas(96, 96);
         c.Sticker(ArtShape.RoundRect(3, 3, 90, 90, 14), ArtPaint.Vertical(ArtPalette.Rgb(0x16, 0x19, 0x28), ArtPalette.Rgb(0x2A, 0x2F, 0x44), 3, 93), 3);
         c.Stroke(ArtShape.RoundRect(5, 5, 86, 86, 12), 2, new Color(1, 1, 1, 0.2f));
+        return c.Image;
+    }
+
+    // Hollow, so the framed control shows through it.
+    private static ImageData Ring()
+    {
+        var c = new ArtCanvas(96, 96);
+        c.Stroke(ArtShape.RoundRect(4, 4, 88, 88, 18), 7, ArtPaint.Vertical(ArtPalette.Rgb(0xFF, 0xE8, 0x6A), ArtPalette.Rgb(0xF0, 0x9A, 0x1C), 4, 92));
+        c.Stroke(ArtShape.RoundRect(11, 11, 74, 74, 12), 2, new Color(1, 1, 1, 0.7f));
         return c.Image;
     }
 }

@@ -36,6 +36,7 @@ internal static class UiIconPainter
             case "Close": Close(c); break;
             case "Settings": Gear(c); break;
             case "Mail": Mail(c); break;
+            case "Calendar": Calendar(c); break;
             case "Boss": Skull(c); break;
             case "Timer": Clock(c); break;
             default: InitialBadge(c, name); break;
@@ -160,6 +161,17 @@ internal static class UiIconPainter
         c.Sticker(ArtShape.RoundRect(12, 30, 104, 72, 10), ArtPaint.Vertical(Color.white, ArtPalette.Rgb(0xC8, 0xD0, 0xE0), 30, 102), 5);
         c.Fill(ArtShape.Polyline(ArtGeometry.Points(16, 36, 64, 74, 112, 36), 5), ArtPalette.Rgb(0x8A, 0x94, 0xA8));
         c.Sticker(ArtShape.Circle(64, 72, 11), ArtPalette.Rgb(0xE0, 0x32, 0x3C), 3);
+    }
+
+    private static void Calendar(ArtCanvas c)
+    {
+        c.Sticker(ArtShape.RoundRect(14, 14, 100, 96, 12), ArtPaint.Vertical(Color.white, ArtPalette.Rgb(0xD4, 0xDA, 0xE6), 14, 110), 5);
+        c.Fill(ArtShape.RoundRect(16, 84, 96, 24, 10), ArtPaint.Vertical(ArtPalette.Rgb(0xF0, 0x5A, 0x50), ArtPalette.Rgb(0xC0, 0x30, 0x34), 84, 108));
+        for (var row = 0; row < 2; row++)
+            for (var col = 0; col < 3; col++)
+                c.Fill(ArtShape.RoundRect(28 + col * 26, 26 + row * 26, 18, 18, 4), row == 1 && col == 2 ? ArtPalette.Rgb(0x3C, 0xB0, 0x5A) : ArtPalette.Rgb(0x8A, 0x94, 0xA8));
+        c.Sticker(ArtShape.RoundRect(36, 100, 10, 20, 4), ArtPalette.Steel, 2);
+        c.Sticker(ArtShape.RoundRect(82, 100, 10, 20, 4), ArtPalette.Steel, 2);
     }
 
     private static void Skull(ArtCanvas c)

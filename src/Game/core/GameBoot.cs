@@ -9,13 +9,12 @@ public static class GameBoot
 
     /// <summary>
     /// A new runtime with the procedural art registered (before any scene asks for a picture), in the main scene.
-    /// The played game passes <paramref name="settleUnshownTutorial"/> (see <see cref="TutorialManager.settleUnshownTutorial"/>).
     /// <paramref name="online"/> connects the backend client as the gate does (a stored "GamerId" logs in by itself);
     /// without it the client stays unconnected and every online call is refused.
     /// </summary>
-    public static Runtime Start(RuntimeOptions options, bool settleUnshownTutorial = false, bool online = true)
+    public static Runtime Start(RuntimeOptions options, bool online = true)
     {
-        var runtime = Prepare(options, settleUnshownTutorial);
+        var runtime = Prepare(options);
         // The text service outlives scenes and is awake before the first one is built, so its builder can name things.
         new GameObject(nameof(LanguageManager)).AddComponent<LanguageManager>();
         runtime.Scenes.LoadSceneImmediate(MainBattleSceneName);
@@ -24,9 +23,9 @@ public static class GameBoot
     }
 
     /// <summary>A new runtime at the loading gate, the way a player starts: the gate enters the main scene.</summary>
-    public static Runtime StartAtGate(RuntimeOptions options, bool settleUnshownTutorial = false)
+    public static Runtime StartAtGate(RuntimeOptions options)
     {
-        var runtime = Prepare(options, settleUnshownTutorial);
+        var runtime = Prepare(options);
         new GameObject(nameof(LanguageManager)).AddComponent<LanguageManager>();
         runtime.Scenes.LoadSceneImmediate(LoadingScene.Name);
         return runtime;
@@ -43,19 +42,13 @@ public static class GameBoot
         return store == null || store.finalSaveWritten;
     }
 
-    private static Runtime Prepare(RuntimeOptions options, bool settleUnshownTutorial)
+    private static Runtime Prepare(RuntimeOptions options)
     {
         var runtime = new Runtime(options);
         JsonWarmup.Start();
         ProceduralArt.Register(runtime.Resources);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
-        runtime.Scenes.Register(MainBattleSceneName, scene =>
-        {
-            MainBattleScene.Build(scene);
-            // Set once the scene is built and before its first frame, when the store's start-up reads it.
-            var tutorial = Component.FindObjectOfType<TutorialManager>();
-            if (tutorial != null) tutorial.settleUnshownTutorial = settleUnshownTutorial;
-        });
+        runtime.Scenes.Register(MainBattleSceneName, MainBattleScene.Build);
         return runtime;
     }
 }

@@ -173,16 +173,8 @@ public partial class GameManager
         };
     }
 
-    /// <summary>
-    /// Whether time away counts: from the fifth tutorial stage on, as the played game runs the tutorial (while it
-    /// treats the unbuilt tutorial as finished, time away counts even before the load's progress says so).
-    /// </summary>
-    private bool AwayTimeCounts()
-    {
-        if (currentStageIndex >= AwayTimeTutorialStage) return true;
-        var tutorial = TutorialManager.Instance;
-        return tutorial != null && tutorial.settleUnshownTutorial;
-    }
+    /// <summary>Whether time away counts: from the fifth tutorial stage on.</summary>
+    private bool AwayTimeCounts() => currentStageIndex >= AwayTimeTutorialStage;
 
     private void CountAwayTime(TimeSpan away)
     {

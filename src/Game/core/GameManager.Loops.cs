@@ -322,13 +322,26 @@ public partial class GameManager
         rankTimeSinceLastSave = 0f;
     }
 
+    /// <summary>
+    /// The gate of waiting tutorial stages. Stage 0 has no gate of its own (it only waits when a run had no table), and
+    /// stage 1 also starts once main quest 2 was claimed, so a save that missed that claim's start is not held for good.
+    /// </summary>
     private void AdvanceTutorial()
     {
         var k = currentStageIndex;
-        if (k < 2 || k > 7 || stageInProgress) return;
+        if (k > 7 || stageInProgress || !stageCompleted) return;
         if (GachaResultPopup != null && GachaResultPopup.activeSelf) return;
-        if (IsSatisfied(TutorialMarks[k - 2])) LoopTutorial?.ProceedToNextStage();
+        if (TutorialGateReached(k)) LoopTutorial?.ProceedToNextStage();
     }
+
+    /// <summary>Whether the progress opens tutorial stage <paramref name="k"/>: quests for stages 0 and 1, the ladder for 2 to 7.</summary>
+    public bool TutorialGateReached(int k) => k switch
+    {
+        0 => true,
+        1 => currentQuestIndex > 2 || repeatCicle > 0,
+        >= 2 and <= 7 => IsSatisfied(TutorialMarks[k - 2]),
+        _ => false,
+    };
 
     private void RefreshBottomMenu()
     {

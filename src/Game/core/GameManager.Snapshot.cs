@@ -3,9 +3,6 @@ namespace IdleArcher.Game;
 // The snapshot copies field by field in one pass: no reflection, so it stays cheap enough to run every second.
 public partial class GameManager
 {
-    /// <summary>The tutorial progress the saves write while the played game skips the unbuilt tutorial; null otherwise.</summary>
-    public TutorialProgress? tutorialAsSaved;
-
     /// <summary>Hero stats, pinball settings, the ladder position and the currencies.</summary>
     private void CopyStatsAndCurrencies(PlayerData d)
     {
@@ -133,11 +130,10 @@ public partial class GameManager
         d.firstStartGameTime = firstStartGameTime;
         d.lastLoginTime = lastLoginTime;
         d.playTime = playTime;
-        var tutorial = tutorialAsSaved ?? new TutorialProgress(currentStageIndex, currentStepIndex, stageInProgress, stageCompleted);
-        d.currentStageIndex = tutorial.currentStageIndex;
-        d.currentStepIndex = tutorial.currentStepIndex;
-        d.stageCompleted = tutorial.stageCompleted;
-        d.stageInProgress = tutorial.stageInProgress;
+        d.currentStageIndex = currentStageIndex;
+        d.currentStepIndex = currentStepIndex;
+        d.stageCompleted = stageCompleted;
+        d.stageInProgress = stageInProgress;
         d.playTimeRewardCount = playTimeRewardCount;
         d.buffAuto = buffAuto;
         d.buffTime = (float[])buffTime.Clone();

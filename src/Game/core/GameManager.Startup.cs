@@ -37,7 +37,7 @@ public partial class GameManager
         RunStep(nameof(ResolveSceneReferences), ResolveSceneReferences);
         RunStep(nameof(SetDefaultValues), SetDefaultValues);
         if (!RunStep(nameof(LoadDataAsync), LoadDataAsync)) KeepSavesOffAfterFailedLoad();
-        RunStep(nameof(TutorialManager.SettleUnshownTutorial), SettleUnshownTutorial);
+        RunStep(nameof(TutorialManager.StartTutorial), StartTutorial);
         RunStep("CalculateFinalStats", CalculateFinalStats);
         RunStep(nameof(WeekCheck), WeekCheck);
         RunStep(nameof(TalkToBackend), TalkToBackend);
@@ -68,11 +68,18 @@ public partial class GameManager
         RunStep(nameof(SetDefaultValues), SetDefaultValues);
     }
 
-    private void SettleUnshownTutorial()
+    /// <summary>Counts done the stages an old save went past, then starts the tutorial where the save left it.</summary>
+    private void StartTutorial()
     {
         var tutorial = TutorialManager.Instance;
-        if (tutorial == null) ReportMissing(nameof(TutorialManager));
-        else tutorial.SettleUnshownTutorial(this);
+        if (tutorial == null)
+        {
+            ReportMissing(nameof(TutorialManager));
+            return;
+        }
+        tutorial.EnsureLoaded();
+        tutorial.CatchUp(this);
+        tutorial.StartTutorial();
     }
 
     private void CalculateFinalStats()
@@ -276,7 +283,6 @@ public partial class GameManager
         hardStagePassUser = new List<StagePassUser>();
         ownedRunes = new List<Rune>();
         carriedRows = new CarriedRows();
-        tutorialAsSaved = null;
         var equipment = EquipmentManager.Instance;
         var dailyQuestManager = DailyQuestManager.Instance;
         var stagePass = StagePassManager.Instance;

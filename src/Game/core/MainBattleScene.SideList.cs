@@ -51,6 +51,16 @@ public static partial class MainBattleScene
         return mark.gameObject;
     }
 
+    /// <summary>A button of a later feature at the end of the side list, which grows to hold it; null without a list.</summary>
+    public static Button? AppendSideButton(RectTransform root, string name, string icon)
+    {
+        if (root.Find("SideList") is not RectTransform list) return null;
+        var row = list.childCount;
+        var button = SideButton(list, name, icon, row);
+        list.sizeDelta = new Vector2(list.sizeDelta.X, (row + 1) * (SideButtonSize + 20) - 20);
+        return button.gameObject.GetComponent<Button>();
+    }
+
     private static RectTransform SideButton(RectTransform list, string name, string icon, int row)
     {
         var top = new Vector2(0.5f, 1);

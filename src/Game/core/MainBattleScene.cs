@@ -37,11 +37,13 @@ public static partial class MainBattleScene
         AddOnline(refs);
         MainQuestBarBuilder.Build(refs);
         StagePassBuilder.Build(refs);
+        AddLiveOps(refs);
         AddAdsAndShop(refs);
         // Last, so toasts lie over every popup.
         TooltipController.Build(refs.MainCanvas.gameObject.rectTransform);
         ToastManager.Build(refs.MainCanvas.gameObject.rectTransform);
         ToastPopup.Build(refs.MainCanvas.gameObject.rectTransform);
+        TutorialHintBuilder.Build(TutorialManager.Instance);
     }
 
     /// <summary>The state store and its managers.</summary>

@@ -104,6 +104,10 @@ public static class RunSummary
         values["stagePass"] = StagePassManager.Summary(gm);
         values["mastery"] = MasteryManager.Summary(gm);
         values["potential"] = PotenManager.Summary(gm);
+        values["tutorial"] = TutorialManager.Summary(gm);
+        values["newContent"] = NewContentPopup.Summary(gm);
+        values["attendance"] = AttendanceManager.Summary(gm);
+        values["playTimeReward"] = gm.PlayTimeRewardSummary();
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;

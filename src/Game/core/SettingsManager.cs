@@ -114,6 +114,7 @@ public sealed class SettingsManager : Behaviour
         menu.FlagSprites = new[] { Resources.LoadSprite(ArtPaths.FlagEnglish), Resources.LoadSprite(ArtPaths.FlagKorean) };
 
         LabelledButton(rt, "AccountButton", "Account", -580, ArtPaths.FrameButton).onClick.AddListener(menu.OpenSaveLoadPopup);
+        LabelledButton(rt, "CouponButton", "Coupon", -710, ArtPaths.FrameButton).onClick.AddListener(menu.OpenCouponPopup);
         menu.privacyLinkButton = HalfButton(rt, "PrivacyButton", "Privacy", -200);
         menu.termsLinkButton = HalfButton(rt, "TermsButton", "Terms", 200);
         var bottom = new Vector2(0.5f, 0);
@@ -158,7 +159,7 @@ public sealed class SettingsManager : Behaviour
 
     private static Button HalfButton(RectTransform parent, string name, string key, float x)
     {
-        var rt = At(name, parent, x, -740, 330, 100);
+        var rt = At(name, parent, x, -860, 330, 100);
         var button = AddButton(rt, ArtPaths.FrameButtonGrey, "", 36);
         return LiveText.BindLabel(button, () => SettingsTexts.Words(key));
     }

@@ -10,6 +10,7 @@ public static class SettingsTexts
         ["Sound"] = ("Sound", "효과음"),
         ["Language"] = ("Language", "언어"),
         ["Account"] = ("Account", "계정"),
+        ["Coupon"] = ("Coupon", "쿠폰"),
         ["Privacy"] = ("Privacy", "개인정보"),
         ["Terms"] = ("Terms", "이용약관"),
         ["Version"] = ("Version", "버전"),

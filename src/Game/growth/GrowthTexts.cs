@@ -27,6 +27,8 @@ public static class GrowthTexts
         ["Stats"] = ("Stats", "스탯"),
         ["FinalStats"] = ("Final Stats", "최종 스탯"),
         ["Reward"] = ("Reward", "보상"),
+        ["TutorialRewardCaption"] = ("Tutorial stage cleared!", "튜토리얼 단계 완료!"),
+        ["CouponRewardCaption"] = ("Coupon rewards received!", "쿠폰 보상 획득!"),
     };
 
     /// <summary>A caption in the current language (English when none is chosen); the key itself when unknown.</summary>

@@ -71,6 +71,7 @@ public partial class InappRewardPopup
         GrowthTexts.Bind(AddLabel(At("Title", rt, 40, -30, PopupSize.X - 80, 80), "", 48, TextAnchor.MiddleCenter, wrap: false), "Reward");
         foreach (var id in SkinPanels) BuildSkinPanel(rt, popup, id);
         BuildPackPanels(rt, popup);
+        BuildGrantPanels(rt, popup);
         var mark = At("FirstPurchaseEventObj", rt, 40, -740, PopupSize.X - 80, 70);
         AddImage(mark, ArtPaths.FrameButtonGreen, sliced: true).raycastTarget = false;
         GrowthTexts.Bind(AddLabel(At("Label", mark, 10, -6, PopupSize.X - 100, 58), "", 34, TextAnchor.MiddleCenter, wrap: false), "FirstPurchase");

@@ -27,22 +27,13 @@ public static class StagePassBuilder
 
     private static void BuildButton(RectTransform root, StagePassManager? manager)
     {
-        var list = Child(root, "SideList");
-        if (list == null) return;
-        var row = list.childCount;
-        var top = new Vector2(0.5f, 1);
-        var size = MainBattleScene.SideButtonSize;
-        var rt = Rect("StagePassButton", list, top, top, top, new Vector2(0, -row * (size + 20)), new Vector2(size, size));
-        AddImage(rt, ArtPaths.FrameButton, sliced: true);
-        var icon = Rect("Icon", rt);
-        icon.StretchToParent(16, 16, 16, 16);
-        AddImage(icon, ArtPaths.IconKeySet).raycastTarget = false;
-        list.sizeDelta = new Vector2(list.sizeDelta.X, (row + 1) * (size + 20) - 20);
-        var mark = RedMark(rt, "StagePassButtonRedMark");
+        var button = MainBattleScene.AppendSideButton(root, "StagePassButton", ArtPaths.IconKeySet);
+        if (button == null) return;
+        var mark = RedMark(button.gameObject.rectTransform, "StagePassButtonRedMark");
         if (manager != null) manager.StagePassButtonRedMark = mark;
         var store = GameManager.Instance;
         if (store == null) return;
-        rt.gameObject.AddComponent<Button>().onClick.AddListener(() =>
+        button.onClick.AddListener(() =>
         {
             SoundEffectManager.Play(GameManager.ButtonSound);
             store.OpenStagePassPopup();

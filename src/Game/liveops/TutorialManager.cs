@@ -2,48 +2,51 @@ using IdleArcher.Engine;
 
 namespace IdleArcher.Game;
 
-/// <summary>The single manager of the tutorial: reads the tutorial table when it starts.</summary>
+/// <summary>
+/// The single manager of the tutorial: reads the tutorial table when it starts, shows one hint panel per step and
+/// moves on as the player taps the panel or does the step's action (reported through <see cref="GetCurrentStep"/>).
+/// The position lives in the state store and is saved with it.
+/// </summary>
 public partial class TutorialManager : Singleton<TutorialManager>
 {
     public const string TablePath = "JsonData/tutorial_data";
+    public const string HighlightName = "Highlight";
+    public const string CompletedEvent = "tutorial_complete";
 
     /// <summary>The tutorial stages in table order.</summary>
     public List<TutorialStage> tutorialStages = new();
+
+    /// <summary>Every hint panel of the scene; a step finds its panel here by name.</summary>
+    public List<GameObject> uiObjectList = new();
+
+    /// <summary>The current step's text is being typed.</summary>
+    public bool isTyping;
+
+    /// <summary>The first step of the current stage has been typed out once; only then does a tap move it on.</summary>
+    public bool firstLock;
+
+    /// <summary>Stages finished in this run, in order, and stages counted done at load (old saves), for the summary.</summary>
+    public readonly List<int> completedThisRun = new();
+    public readonly List<int> caughtUpAtLoad = new();
+
+    private Coroutine? typingRoutine, highlightRoutine;
+    private Text? typingLabel;
 
     protected override void Start()
     {
         if (tutorialStages.Count == 0) LoadTutorialData();
     }
 
-    /// <summary>
-    /// Scene setting of the played game: no tutorial step can be shown yet (its screens are not built), so none could
-    /// ever be finished, and the tutorial counts as done instead of holding the battle and the autosave on a step the
-    /// player cannot see. Off by default, so the tutorial's own rules stay testable.
-    /// </summary>
-    public bool settleUnshownTutorial;
-
-    /// <summary>
-    /// With <see cref="settleUnshownTutorial"/> on, marks every tutorial stage finished (after the load), in memory
-    /// only: the store keeps the real progress for its saves, so a game saved now meets the real tutorial once its
-    /// screens are built.
-    /// </summary>
-    public void SettleUnshownTutorial(GameManager gm)
+    /// <summary>Reads the table unless it is already read; the store's start-up calls it before it starts the tutorial.</summary>
+    public void EnsureLoaded()
     {
-        if (!settleUnshownTutorial) return;
         if (tutorialStages.Count == 0) LoadTutorialData();
-        var stageCount = Math.Max(tutorialStages.Count, 1);
-        if (gm.currentStageIndex >= stageCount && !gm.stageInProgress) return;
-        gm.tutorialAsSaved = new TutorialProgress(gm.currentStageIndex, gm.currentStepIndex, gm.stageInProgress, gm.stageCompleted);
-        gm.currentStageIndex = stageCount;
-        gm.currentStepIndex = 0;
-        gm.stageInProgress = false;
-        gm.stageCompleted = true;
-        Debug.Log("All tutorials completed.");
     }
 
     /// <summary>Reads the table; one that cannot be read is logged and leaves no stages.</summary>
     private void LoadTutorialData()
     {
+        isTyping = false;
         try
         {
             var table = CatalogueTable.Load<TutorialData>(TablePath, "Tutorial JSON file not found!");

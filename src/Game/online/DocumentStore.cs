@@ -85,10 +85,7 @@ public sealed partial class DocumentStore : IDisposable
         command.Parameters.AddWithValue("$collection", collection);
         command.Parameters.AddWithValue("$owner", owner);
         command.Parameters.AddWithValue("$limit", limit);
-        var rows = new List<(string, string)>();
-        using var reader = command.ExecuteReader();
-        while (reader.Read()) rows.Add((reader.GetString(0), reader.GetString(1)));
-        return rows;
+        return Rows(command);
     }
 
     public void Put(string collection, string id, string json, string owner = "")
@@ -133,7 +130,33 @@ public sealed partial class DocumentStore : IDisposable
         }
     }
 
+    /// <summary>Writes a new document; false, writing nothing, when (collection, id) already holds one. One statement, so it is whole or absent.</summary>
+    public bool TryInsert(string collection, string id, string json)
+    {
+        using var command = Command("INSERT INTO documents (collection, id, json) VALUES ($collection, $id, $json) ON CONFLICT (collection, id) DO NOTHING");
+        command.Parameters.AddWithValue("$collection", collection);
+        command.Parameters.AddWithValue("$id", id);
+        command.Parameters.AddWithValue("$json", json);
+        return command.ExecuteNonQuery() == 1;
+    }
+
+    /// <summary>Every (id, json) of a collection.</summary>
+    public List<(string Id, string Json)> All(string collection)
+    {
+        using var command = Command("SELECT id, json FROM documents WHERE collection = $collection ORDER BY id");
+        command.Parameters.AddWithValue("$collection", collection);
+        return Rows(command);
+    }
+
     public void Dispose() => connection.Dispose();
+
+    private static List<(string Id, string Json)> Rows(SqliteCommand command)
+    {
+        var rows = new List<(string, string)>();
+        using var reader = command.ExecuteReader();
+        while (reader.Read()) rows.Add((reader.GetString(0), reader.GetString(1)));
+        return rows;
+    }
 
     private SqliteCommand Command(string sql)
     {

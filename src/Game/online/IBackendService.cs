@@ -40,6 +40,11 @@ public partial interface IBackendService
     /// every set is written or none.
     /// </summary>
     void WriteMyRow(string table, IReadOnlyList<JsonObject> sets, Action<BackendReply> callback);
+    /// <summary>
+    /// Redeems a coupon code for the logged-in account: 200 once per code and account, 404 for a code that is no
+    /// coupon, 409 for one this account already redeemed, 401 without a login.
+    /// </summary>
+    BackendReply RedeemCoupon(string code) => BackendReply.Failure(501, "NotSupported", "this backend has no coupons");
     /// <summary>Delivers the replies that have come due; the client calls it once a frame.</summary>
     void Pump();
 }

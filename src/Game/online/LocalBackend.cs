@@ -9,8 +9,8 @@ namespace IdleArcher.Game;
 /// <summary>
 /// An in-process stand-in of the game backend, durable in <see cref="DocumentStore.FileName"/> in the save folder.
 /// Collections: "version" (an optional "latest" document naming the server's version), "users" (by gamer id),
-/// "federation" (by the hash of an identity token, never the token itself), "nicknames", "session" and the players'
-/// own rows (see the rows part).
+/// "federation" (by the hash of an identity token, never the token itself), "nicknames", "session", the players'
+/// own rows (see the rows part), and the coupons with their redemptions (<see cref="CouponBook"/>).
 /// Replies by callback arrive on the next <see cref="Pump"/>.
 /// </summary>
 public sealed partial class LocalBackend : IBackendService, IDisposable
@@ -37,6 +37,7 @@ public sealed partial class LocalBackend : IBackendService, IDisposable
         try
         {
             store = DocumentStore.Open(path);
+            CouponBook.Seed(store);
             return BackendReply.Success();
         }
         catch (Exception e) when (e is SqliteException or InvalidDataException)
@@ -89,6 +90,9 @@ public sealed partial class LocalBackend : IBackendService, IDisposable
     }));
 
     public BackendReply CreateNickname(string nickname) => Run(s => SetNickname(s, nickname));
+
+    public BackendReply RedeemCoupon(string code) => Run(s =>
+        sessionGamerId == null ? BackendReply.Failure(401, "BadUnauthorizedException", "not logged in") : CouponBook.Redeem(s, sessionGamerId, code));
 
     public void Pump()
     {

@@ -25,6 +25,7 @@ public class BuffAndBoxTests
     public void The_popup_shows_level_runs_time_and_the_free_run_only_until_the_buff_first_finished()
     {
         using var game = new GameFixture();
+        game.FinishTutorialToday();
         var gm = game.Game;
         (gm.buffLevel[2], gm.buffExp[2]) = (10, 5);
         Tap(game, BuffButton.ButtonName);

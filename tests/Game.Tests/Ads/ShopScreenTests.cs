@@ -12,6 +12,7 @@ public class ShopScreenTests
     public void Every_shop_page_popup_and_preview_reads_whole_and_apart(string language)
     {
         using var game = new GameFixture();
+        game.FinishTutorialToday();
         LanguageManager.Instance!.currentLanguage = language;
         var audit = RunSummary.CreateAudit();
         void Press(string path)
@@ -112,6 +113,7 @@ public class ShopOfferTests
     public void Offers_reached_by_the_stage_run_their_time_show_on_the_package_page_and_leave_it_bought_or_out()
     {
         using var game = new GameFixture();
+        game.FinishTutorialToday();
         var gm = game.Game;
         var audit = RunSummary.CreateAudit();
         (gm.difficulty, gm.stage) = (DifficultyType.Normal, 1);
@@ -120,6 +122,8 @@ public class ShopOfferTests
         gm.inapp6001PackTime = 0.05f;
         gm.OpenMenu(GachaPage.PageIndex);
         game.RunFrames(1);
+        // Reaching Normal announces what it opened; the player closes that window before going on.
+        gm.NewContentPopup?.SetActive(false);
         Tap(game, "ShopMenu/BottomButton3");
         game.RunFrames(3);
 

@@ -24,6 +24,7 @@ public class ProceduralArtTests
             foreach (var c in "08Aaz") paths.Add(ArtPaths.DamageCharacter(s, c));
         foreach (var p in ArtPaths.PinballPieces) paths.Add(ArtPaths.PinballFolder + p);
         for (var t = 0; t < ArtPaths.TileFaceCount; t++) paths.Add(ArtPaths.Tile(t));
+        for (var page = 0; page < ArtPaths.NewContentPageCount; page++) paths.Add(ArtPaths.NewContent(page));
         var data = new TheoryData<string>();
         foreach (var p in paths) data.Add(p);
         return data;

@@ -70,21 +70,6 @@ public class AwayTimeTests
     }
 
     [Fact]
-    public void The_played_game_counts_time_away_while_it_treats_the_unbuilt_tutorial_as_finished()
-    {
-        using var game = new GameFixture();
-        game.RunFrames(1);
-        Assert.Equal(0, game.Game.currentStageIndex);
-        game.Restart(rt =>
-        {
-            game.Clock.Advance(TimeSpan.FromHours(2));
-            rt.Scenes.FindObjectOfType<TutorialManager>()!.settleUnshownTutorial = true;
-        });
-        Assert.Equal(120, game.Game.totalMin);
-        Assert.True(game.Game.offRewardPending);
-    }
-
-    [Fact]
     public void A_resume_counts_the_time_since_the_pause_and_a_resume_without_a_pause_counts_nothing()
     {
         using var game = new GameFixture();

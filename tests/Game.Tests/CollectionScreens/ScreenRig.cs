@@ -15,10 +15,14 @@ internal sealed class ScreenRig : IDisposable
     {
         LanguageManager.Device = new LanguageManager.DeviceLocale(language, "KR");
         Fixture = new GameFixture();
+        // The screens are those of a player past the tutorial, whose hints would cover them.
+        Fixture.FinishTutorialToday();
         // Skin 3 is Normal's gift; owned already, its reward window does not cover the page.
         SkinManager.Record(Game, GameManager.GiftSkinId)!.playerSkin.owned = true;
         Game.difficulty = DifficultyType.Normal;
         Fixture.RunFrames(2);
+        // Reaching Normal announces the second equipment pair; the player closes that window before going on.
+        Game.NewContentPopup?.SetActive(false);
     }
 
     public GameManager Game => Fixture.Game;

@@ -220,6 +220,9 @@ public class EquipmentScreenTests : IDisposable
         SkinManager.Record(gm, GameManager.GiftSkinId)!.playerSkin.owned = true;
         gm.difficulty = DifficultyType.Normal;
         gm.dia = 5000;
+        // Reaching Normal announces the second equipment pair; the player closes that window before going on.
+        fixture.RunFrames(1);
+        gm.NewContentPopup?.SetActive(false);
         var audit = RunSummary.CreateAudit();
         void Press(string path, float seconds = 0.2f)
         {

@@ -52,7 +52,7 @@ public class SaveTests : IDisposable
 
         Assert.Equal(0, snapshot.equipments![0].level);
         Assert.Empty(snapshot.equippedItems!);
-        Assert.Empty(snapshot.attendanceData!.rewardsClaimed);
+        Assert.Equal(Enumerable.Repeat(false, Gm.attendanceRewards.Count), snapshot.attendanceData!.rewardsClaimed);
         Assert.Equal(0, snapshot.upgradeSlots![0].ability!.abilityLevel);
         Assert.Equal(5, snapshot.dailyQuests![0].reward.amountGoal1);
         Assert.Equal(5, snapshot.dailyAdsRewardCnt![0]);

@@ -60,11 +60,11 @@ public class StartupFailureTests : IDisposable
         var data = GameFixture.DataWithout(Path.Combine(saveDir, "data"), "tutorial_data");
         File.WriteAllText(Path.Combine(data, "JsonData", "tutorial_data.json"), """{ "stages": [ { "stageName": "Tu""");
 
-        using var fixture = new GameFixture(saveDir, data, beforeStart: r =>
-            r.Scenes.FindObjectOfType<TutorialManager>()!.settleUnshownTutorial = true);
+        using var fixture = new GameFixture(saveDir, data);
         var gm = fixture.Game;
 
         Assert.True(fixture.Logged("JsonData/tutorial_data could not be read: "));
+        Assert.True(fixture.Logged("No tutorial table: the tutorial waits until one loads."));
         Assert.True(gm.startupDone);
         Assert.False(gm.stageInProgress);
         gm.gold = 70;

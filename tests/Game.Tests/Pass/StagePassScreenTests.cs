@@ -10,9 +10,13 @@ public class StagePassScreenTests
     private static GameFixture OpenAt(DifficultyType difficulty, int stage, int chapter, Action<GameManager>? prepare = null)
     {
         var game = new GameFixture();
+        game.FinishTutorialToday();
         var gm = game.Game;
         (gm.difficulty, gm.stage, gm.chapter) = (difficulty, stage, chapter);
         prepare?.Invoke(gm);
+        // A position past a new game's announces what it opened; the player closes that window first.
+        game.RunFrames(1);
+        gm.NewContentPopup?.SetActive(false);
         Pass.StagePassCheck();
         Taps.Tap(game, "StagePassButton");
         game.RunFrames(2);
@@ -73,6 +77,8 @@ public class StagePassScreenTests
         Assert.Equal(5 * 250f, Pass.stageEasyPassMiddle!.AnchoredY);
 
         game.Game.chapter = 7;
+        game.RunFrames(1);
+        game.Game.NewContentPopup?.SetActive(false);
         Taps.Tap(game, "StagePassBox7/FreeRewardButton");
         Assert.Equal("10", summary.MainRewardCntText.text);
         Assert.Equal(0, summary.content.childCount);

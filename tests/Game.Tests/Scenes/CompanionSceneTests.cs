@@ -8,7 +8,8 @@ public class CompanionSceneTests
     [Fact]
     public void Slotted_companions_fight_in_the_played_game_and_show_in_the_summary_and_the_battlefield_line()
     {
-        using var game = new GameFixture(beforeStart: runtime => runtime.Scenes.FindObjectOfType<TutorialManager>()!.settleUnshownTutorial = true);
+        using var game = new GameFixture();
+        game.FinishTutorial();
         var gm = game.Game;
         gm.currentMaxCompanions = 6;
         var picks = new[] { gm.companions[0], gm.companions[6], gm.companions[7], gm.companions[8], gm.companions[9] };

@@ -22,7 +22,7 @@ public class BuiltInTextTablesTests
         ("runelockNames", BuiltInTexts.RuneLockNames, 7),
         ("skilllockNames", BuiltInTexts.SkillLockNames, 6),
         ("companionlockNames", BuiltInTexts.CompanionLockNames, 6),
-        ("couponScripts", BuiltInTexts.CouponScripts, 3),
+        ("couponScripts", BuiltInTexts.CouponScripts, 4),
         ("statNames", BuiltInTexts.StatNames, 24),
         ("newcontentNames", BuiltInTexts.NewContentNames, 30),
         ("potenNames", BuiltInTexts.PotenNames, 3),
@@ -44,7 +44,7 @@ public class BuiltInTextTablesTests
                 Assert.True(row.Keys.OrderBy(k => k).SequenceEqual(new[] { "en", "ko" }), $"{name}/{key} languages");
             total += table.Count;
         }
-        Assert.Equal(353, total);
+        Assert.Equal(354, total);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace IdleArcher.Game;
 
 internal static partial class BuiltInTexts
 {
-    /// <summary>The words of the offline reward, the temporary equipment store and the dungeon screens.</summary>
+    /// <summary>The words of the offline reward, the temporary equipment store, the dungeon screens and the live-operation rewards.</summary>
     public static TextTable RewardTexts() => Rows(
         ("OfflineTitle", "Offline Reward", "오프라인 보상"),
         ("OfflineTime", "Time away", "자리 비운 시간"),
@@ -29,5 +29,12 @@ internal static partial class BuiltInTexts
         ("DailyReset", "Resets in", "초기화까지"),
         ("Go", "Go", "이동"),
         ("VideoClaim", "Claim (video)", "받기 (영상)"),
-        ("Done", "Done", "완료"));
+        ("Done", "Done", "완료"),
+        ("AttendanceTitle", "Daily Attendance", "출석 보상"),
+        ("AttendanceDay", "Day {0}", "{0}일차"),
+        ("CouponTitle", "Coupon", "쿠폰"),
+        ("CouponHint", "Enter a code", "코드를 입력하세요"),
+        ("CouponCheck", "Redeem", "사용"),
+        ("PlayTimeTitle", "Play-time reward", "플레이 시간 보상"),
+        ("PlayTimeComplete", "COMPLETE", "완료"));
 }

@@ -57,7 +57,8 @@ internal static partial class BuiltInTexts
     public static TextTable CouponScripts() => Rows(
         ("already received", "You have already received your reward.", "이미 보상을 받았습니다."),
         ("incorrect code", "This is incorrect code. Please enter again.", "잘못된 코드입니다. 다시 입력해 주세요."),
-        ("received", "You have received your reward!", "보상을 받았습니다!"));
+        ("received", "You have received your reward!", "보상을 받았습니다!"),
+        ("try again", "The reward could not be given now. Please try again.", "지금은 보상을 받을 수 없습니다. 다시 시도해 주세요."));
 
     public static TextTable PotenNames() => EnglishIsKey(
         ("AttackPower", "공격력"),
