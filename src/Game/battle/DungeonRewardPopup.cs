@@ -229,7 +229,13 @@ public sealed class DungeonRewardPopup : Behaviour
     private static void Empty(RectTransform? container)
     {
         if (container == null) return;
-        for (var i = container.childCount - 1; i >= 0; i--) Destroy(container.GetChild(i).gameObject);
+        // Taken out at once, so the counts read right away; the objects themselves go at the end of the frame.
+        for (var i = container.childCount - 1; i >= 0; i--)
+        {
+            var child = container.GetChild(i);
+            child.SetParent(null);
+            Destroy(child.gameObject);
+        }
     }
 
     private static List<RewardItem> Table()

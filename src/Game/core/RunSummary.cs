@@ -94,6 +94,7 @@ public static class RunSummary
         values["stagePass"] = StagePassManager.Summary(gm);
         values["mastery"] = MasteryManager.Summary(gm);
         values["potential"] = PotenManager.Summary(gm);
+        values["dungeons"] = StageManager.DungeonsSummary(gm);
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;
