@@ -289,6 +289,8 @@ public sealed class DungeonEnterPopup : Behaviour
     {
         var panel = Rect("CanNotSweep", popup);
         panel.StretchToParent();
+        // A screen of its own: it covers the popup's labels by design.
+        panel.gameObject.tag = GameManager.PopupTag;
         AddImage(panel, ArtPaths.FramePanel, sliced: true);
         var text = Rect("Text", panel);
         text.StretchToParent(40, 40, 40, 40);
