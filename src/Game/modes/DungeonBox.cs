@@ -30,7 +30,7 @@ public sealed class DungeonBox : Behaviour
         var left = new Vector2(0, 0.5f);
         AddImage(Rect("Image", rt, left, left, left, new Vector2(20, 0), new Vector2(200, 200)), ArtPaths.DungeonPicture(kind)).raycastTarget = false;
         var name = Rect("NameText", rt, topLeft, topLeft, topLeft, new Vector2(236, -30), new Vector2(230, 120));
-        box.NameText = AddLabel(name, "", 36, TextAnchor.MiddleLeft);
+        box.NameText = AddLabel(name, "", 32, TextAnchor.MiddleLeft);
         box.NameText.raycastTarget = false;
         AddImage(Rect("KeyImage", rt, left, left, left, new Vector2(236, -60), new Vector2(64, 64)), ArtPaths.DungeonKey(kind)).raycastTarget = false;
         box.KeyCntText = AddLabel(Rect("KeyCntText", rt, left, left, left, new Vector2(310, -60), new Vector2(150, 64)), "", 38, TextAnchor.MiddleLeft, wrap: false);
