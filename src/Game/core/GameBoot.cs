@@ -46,6 +46,7 @@ public static class GameBoot
     private static Runtime Prepare(RuntimeOptions options, bool settleUnshownTutorial)
     {
         var runtime = new Runtime(options);
+        JsonWarmup.Start();
         ProceduralArt.Register(runtime.Resources);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         runtime.Scenes.Register(MainBattleSceneName, scene =>
