@@ -138,7 +138,7 @@ public sealed class DungeonRewardPopup : Behaviour
             case 4: gm.companionGachaTicket += item.amount; break;
             case 5: gm.runeGachaTicket += item.amount; break;
             case 6: gm.gold += item.amount; break;
-            case 7: gm.dia += item.amount; break;
+            case 7: gm.dia = (int)Math.Min(int.MaxValue, (long)gm.dia + item.amount); break;
             case 8: gm.PinballCnt += item.amount; break;
             case 9: break;
             case >= 10 and <= 13: return GrantEquipment(gm, item);
