@@ -1,5 +1,6 @@
 #!/usr/bin/env python3
-"""Writes data/JsonData/pinballmaps.json: the pinball board's seven layouts and the shared pocket rows.
+"""Writes data/JsonData/pinballmaps.json: the pinball board's seven layouts and the shared pocket rows, and the
+dungeon board: its walls, its turning bars and one pocket row per dungeon.
 
 Board units: the board is 6.5 wide (x from -3.25 to 3.25); balls drop at y 0 or 1 and fall to the pockets whose
 mouths lie at y -8. Each map is a staggered field of pins in a pattern of its own; a few pins can be turned by a
@@ -87,10 +88,43 @@ def walls():
         {"x": 0, "y": r(TOP + 0.1), "width": WIDTH + 0.4, "height": 0.2, "angle": 0},
     ]
 
+# The dungeon board: three rows of bars that turn on their own, each the other way from its neighbours, over the five
+# bands the reward balls drop in. A bar's sweep (half its width) keeps a ball's width and play from the next one and
+# from the walls.
+BAR_WIDTH, BAR_HEIGHT = 1.0, 0.12
+BAR_ROWS = [(-1.6, [-1.8, 0.0, 1.8]), (-3.6, [-2.25, -0.75, 0.75, 2.25]), (-5.6, [-1.8, 0.0, 1.8])]
+
+
+def bars():
+    out = []
+    for j, (y, xs) in enumerate(BAR_ROWS):
+        for i, x in enumerate(xs):
+            out.append({"x": x, "y": y, "width": BAR_WIDTH, "height": BAR_HEIGHT, "direction": 1 if (i + j) % 2 == 0 else -1})
+    return out
+
+
+def wall_pins():
+    # pins on the walls between the bar rows turn a ball running down a wall back into the field
+    return [{"x": s * WIDTH / 2, "y": y, "shape": "circle", "size": WALL_PIN, "angle": 0, "turnable": False}
+            for y in (-2.6, -4.6, -6.5) for s in (-1, 1)]
+
+
+# Pocket types: 0, 1, 2 add 10, 20, 30 % of the clear's base reward, 3 a bonus box. Every row holds each type, and the
+# rows of the four dungeons differ.
+DUNGEON_ROWS = [
+    {"name": "Bomb Ball Raid", "types": [0, 1, 3, 0, 2, 0]},
+    {"name": "Monster Wave", "types": [0, 2, 0, 3, 1, 0]},
+    {"name": "Boss Wave", "types": [0, 3, 1, 0, 2, 0]},
+    {"name": "Magic Stone Raid", "types": [0, 2, 1, 0, 3, 0]},
+]
+
 doc = {
     "width": WIDTH, "top": TOP, "pocketLine": POCKET_LINE,
     "rows": ROWS,
     "maps": [{"id": n, "walls": walls(), "pins": pins} for n, pins in enumerate(MAPS)],
+    "dungeonMaps": [{"id": 0, "walls": walls(), "pins": wall_pins()}],
+    "dungeonBars": bars(),
+    "dungeonRows": DUNGEON_ROWS,
 }
 out = os.path.join(os.path.dirname(__file__), "..", "..", "data", "JsonData", "pinballmaps.json")
 with open(out, "w", encoding="utf-8", newline="\n") as f:

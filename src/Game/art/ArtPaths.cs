@@ -67,6 +67,7 @@ public static class ArtPaths
     {
         "Gold", "Diamond", "Ball", "PinPoint", "Ticket", "DungeonTicket", "SkillTicket", "CompanionTicket", "RuneTicket",
         "MasteryPoint", "Lock", "RedDot", "Close", "Settings", "Mail", "Calendar", "Boss", "Timer", "KeySet", "ExpWater",
+        "Dungeon1", "Dungeon2", "Dungeon3", "Dungeon4", "DungeonKey1", "DungeonKey2", "DungeonKey3", "DungeonKey4",
     };
     public static readonly string[] UiFrames = { "Panel", "Button", "ButtonGreen", "ButtonRed", "ButtonGrey", "Bar", "BarFill", "TopBar", "BottomBar", "Slot", "Highlight" };
     public static readonly string[] MenuIcons = { "Training", "Collection", "Dungeon", "Growth", "Gacha" };
@@ -189,6 +190,11 @@ public static class ArtPaths
     public static string CompanionFlash(string grade) => CompanionFxFolder + "Flash_" + grade;
     public static string Mastery(int step, int num) => MasteryFolder + step + "_" + num;
     public static string UiIcon(string icon) => UiFolder + icon;
+
+    /// <summary>Dungeon <paramref name="kind"/>'s (1 to 4) picture and its key's.</summary>
+    public static string DungeonPicture(int kind) => UiFolder + "Dungeon" + kind;
+
+    public static string DungeonKey(int kind) => UiFolder + "DungeonKey" + kind;
     public static string UiFrame(string frame) => UiFolder + frame;
     public static string MenuIcon(string menu) => MenuFolder + menu;
     public static string Tile(int n) => TileFolder + n;

@@ -11,6 +11,9 @@ internal static class UiIconPainter
 {
     public const int Size = 96;
     public const int DotSize = 48;
+    // One colour per dungeon, after the currency it pays: balls, gold, diamonds, pin points.
+    private static readonly Color[] DungeonColours =
+        { ArtPalette.Rgb(0x4A, 0x7C, 0xE0), ArtPalette.Rgb(0xE8, 0xB8, 0x3A), ArtPalette.Rgb(0x3A, 0xC8, 0xD8), ArtPalette.Rgb(0xB0, 0x5A, 0xE0) };
 
     public static ImageData Draw(string name)
     {
@@ -30,6 +33,8 @@ internal static class UiIconPainter
             case "RuneTicket": Ticket(c, ArtPalette.Rgb(0x9B, 0x6B, 0xE0), TicketMark.Rune); break;
             case "MasteryPoint": Mastery(c); break;
             case "KeySet": Ticket(c, ArtPalette.Rgb(0xE0, 0x9A, 0x2A), TicketMark.Key); break;
+            case "Dungeon1" or "Dungeon2" or "Dungeon3" or "Dungeon4": Ticket(c, DungeonColours[name[^1] - '1'], TicketMark.Rune); break;
+            case "DungeonKey1" or "DungeonKey2" or "DungeonKey3" or "DungeonKey4": Ticket(c, DungeonColours[name[^1] - '1'], TicketMark.Key); break;
             case "ExpWater": Ticket(c, ArtPalette.Rgb(0x4A, 0x9C, 0xF0), TicketMark.Star); break;
             case "Lock": Padlock(c); break;
             case "RedDot": RedDot(c); break;

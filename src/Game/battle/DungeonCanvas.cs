@@ -60,7 +60,6 @@ public sealed class DungeonCanvas : Behaviour
         row.spacing = 8;
         row.childAlignment = TextAnchor.MiddleCenter;
         ui.popupBonusPanel = bonus;
-        DungeonBoard.Build(screen, new Vector2(0, 150));
         var bottomRight = new Vector2(1, 0);
         var giveUp = AddButton(Rect("GiveUpButton", screen, bottomRight, bottomRight, bottomRight, new Vector2(-24, 24), new Vector2(240, 100)),
             ArtPaths.FrameButtonRed, LanguageManager.RewardWord("GiveUp"), 40);

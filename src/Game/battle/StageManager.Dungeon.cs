@@ -77,7 +77,7 @@ public partial class StageManager
         dungeonTimeCheck = false;
         BattleSts = kind;
         dungeonWaveMax = WaveCounts[kind];
-        dungeonStage = Math.Max(1, SelectedStage(kind));
+        dungeonStage = DungeonStage(kind);
         BossEnemy = null;
         PinballManager.Instance?.OpenDungeonPinball(kind);
         targetSliderValue = dungeonRewardCnt = clearEnemyCnt = 0;
@@ -141,18 +141,11 @@ public partial class StageManager
         dungeonNum = kind;
         var row = enemyManager?.GetDungeonData(kind, 0);
         if (row == null) return;
-        enemyGoldDef = BaseReward(kind, row, Math.Max(1, SelectedStage(kind)));
+        enemyGoldDef = BaseReward(kind, row, DungeonStage(kind));
         Pay(kind, enemyGoldDef);
         TakeKey(kind);
         dungeonUi?.ShowSweep(kind, enemyGoldDef);
     }
-
-    /// <summary>Whether the enter popup offers a sweep: a key in hand and a stage at least six below the unlocked one.</summary>
-    public bool CanSweep(int kind) =>
-        IsDungeonKind(kind) && gm != null && Key(kind) > 0 && SelectedStage(kind) <= StageLimit(kind) - SweepStagesBelowLimit;
-
-    /// <summary>Whether the enter popup lets the player in: a key in hand.</summary>
-    public bool CanEnterDungeon(int kind) => IsDungeonKind(kind) && gm != null && Key(kind) > 0;
 
     /// <summary>Leaves the dungeon after its result: the main stage resumes with a walk and the enter popup reopens.</summary>
     public void ReturnStage()
@@ -401,8 +394,6 @@ public partial class StageManager
         ref var key = ref Key(kind);
         key = Math.Max(0, key - 1);
     }
-
-    private int SelectedStage(int kind) => SelectedStageRef(kind);
 
     private ref int SelectedStageRef(int kind)
     {

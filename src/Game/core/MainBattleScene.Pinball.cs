@@ -16,6 +16,7 @@ public static partial class MainBattleScene
         var root = refs.MainCanvas.gameObject.rectTransform;
         var collections = refs.BottomMenu.Find("MenuButton1") as RectTransform;
         PinballBoardBuilder.Build(board, gm, root, collections ?? refs.BottomMenu);
+        DungeonBoardBuilder.Build(board);
         var panel = board.panel!;
         panel.transform.SetSiblingIndex(refs.MenuPages[0].parent!.GetSiblingIndex());
         var drops = Component.FindObjectOfType<BattleDrops>();

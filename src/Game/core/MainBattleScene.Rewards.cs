@@ -12,7 +12,7 @@ public static partial class MainBattleScene
     {
         var root = refs.MainCanvas.gameObject.rectTransform;
         var stage = StageManager.Instance;
-        if (stage != null) DungeonCanvas.Build(root, stage);
+        if (stage != null) AddDungeons(refs, DungeonCanvas.Build(root, stage));
         var gacha = new GameObject(nameof(EquipmentGacha)).AddComponent<EquipmentGacha>();
         if (GameManager.Instance != null) GameManager.Instance.equipmentGacha = gacha;
         TempInventoryUI.Build(root);

@@ -108,6 +108,7 @@ public static class RunSummary
         values["newContent"] = NewContentPopup.Summary(gm);
         values["attendance"] = AttendanceManager.Summary(gm);
         values["playTimeReward"] = gm.PlayTimeRewardSummary();
+        values["dungeons"] = StageManager.DungeonsSummary(gm);
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;

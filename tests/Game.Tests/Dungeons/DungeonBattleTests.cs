@@ -63,8 +63,9 @@ public class DungeonBattleTests
 
         Assert.Equal(goldBefore + paid, game.Game.gold);
         var popup = GameObject.Find(DungeonRewardPopup.PopupName)!.GetComponent<DungeonRewardPopup>()!;
-        Assert.Equal(boxes > 0, popup.BoxPanel!.activeSelf);
-        if (boxes > 0) Assert.Equal("x" + boxes, popup.BoxText!.text);
+        Assert.Equal(boxes > 0, popup.BoxReward!.activeSelf);
+        if (boxes > 0) Assert.Equal("x" + boxes, popup.BoxRewardText!.text);
+        Assert.Equal(boxes, popup.popupBonusPanel!.childCount);
         Assert.Equal(slots.Contains(9), game.Logged("Unknown reward type: 9"));
     }
 
@@ -105,7 +106,7 @@ public class DungeonBattleTests
         Assert.Equal(balls, gm.PinballCnt);
         Assert.Equal(1, gm.dungeonTicketPinball);
         Assert.Equal(1, gm.dungeonStageLimitPinball);
-        Assert.Empty(PinballManager.Instance!.dungeonBoard!.balls);
+        Assert.Empty(GameObject.FindGameObjectsWithTag(DungeonBottom.BallTag));
 
         Tap(game, DungeonCanvas.FailPopupName + "/CloseButton");
         Assert.Equal(0, stage.BattleSts);
@@ -202,27 +203,27 @@ public class DungeonBattleTests
     }
 
     [Fact]
-    public void A_ball_that_has_not_landed_in_ten_seconds_lands_in_its_nearest_pocket()
+    public void A_reward_ball_that_has_not_landed_in_ten_seconds_lands_in_its_nearest_pocket()
     {
         using var game = new GameFixture();
         var stage = StageManager.Instance!;
         stage.CallDungeon(StageManager.MonsterWave);
-        var board = PinballManager.Instance!.dungeonBoard!;
-        board.CreateBall(5);
-        board.balls[0].age = DungeonBoard.LandWithinSeconds;
+        PinballManager.Instance!.CreateDungeonBall(5);
+        var ball = GameObject.FindGameObjectsWithTag(DungeonBottom.BallTag).Single().GetComponent<PinballBall>()!;
+        ball.body!.bodyType = RigidbodyType2D.Kinematic;
+        ball.age = PinballBall.RescueAfterSeconds;
 
         game.RunFrames(2);
 
-        Assert.Empty(board.balls);
+        Assert.Empty(GameObject.FindGameObjectsWithTag(DungeonBottom.BallTag));
         Assert.Equal(1, stage.dungeonRewardCnt);
-        Assert.True(game.Logged("did not land within"));
+        Assert.True(game.Logged("Stuck reward ball landed in dungeon pocket"));
     }
 
     [Theory]
-    [InlineData(1, 7, true)]
-    [InlineData(2, 7, false)]
-    [InlineData(1, 6, false)]
-    public void A_sweep_is_offered_with_a_key_six_stages_below_the_limit_and_pays_only_the_base(int selected, int limit, bool offered)
+    [InlineData(6, 7)]
+    [InlineData(1, 7)]
+    public void A_sweep_pays_only_the_base_of_the_chosen_stage_and_takes_a_key(int selected, int limit)
     {
         using var game = new GameFixture();
         var gm = game.Game;
@@ -230,7 +231,6 @@ public class DungeonBattleTests
         gm.dungeonTicketGold = 1;
         gm.dungeonStageGold = selected;
         gm.dungeonStageLimitGold = limit;
-        Assert.Equal(offered, stage.CanSweep(StageManager.MonsterWave));
         var gold = gm.gold;
 
         stage.DungeonRewardSweep(StageManager.MonsterWave);
