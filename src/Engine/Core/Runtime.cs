@@ -30,6 +30,8 @@ public sealed partial class Runtime
     public SceneManager Scenes { get; }
     public CoroutineScheduler Routines { get; }
     public InvokeScheduler Invokes { get; }
+    /// <summary>The main thread's context: awaits inside frame code resume here, pumped once per frame.</summary>
+    public MainThreadContext MainThread { get; }
     public PhysicsWorld Physics { get; }
     public TweenManager Tweens { get; }
     public InputState Input { get; } = new();
@@ -56,6 +58,7 @@ public sealed partial class Runtime
         Scenes = new SceneManager(this);
         Routines = new CoroutineScheduler(this);
         Invokes = new InvokeScheduler(this);
+        MainThread = new MainThreadContext(this);
         Physics = new PhysicsWorld();
         Tweens = new TweenManager();
         Events = new EventSystem(this);
@@ -75,13 +78,21 @@ public sealed partial class Runtime
         t.BeginFrame(unscaledDelta);
         Clock.Advance(TimeSpan.FromSeconds(unscaledDelta));
 
-        RunStarts();
-        Events.Process(Input);
-        RunFixedSteps(t.DeltaTime);
-        RunEach(updaters, b => b.CallUpdate());
-        Routines.Step();
-        Invokes.Step();
-        RunEach(lateUpdaters, b => b.CallLateUpdate());
+        // Frame code that awaits captures the main thread's context, so its continuation comes back to the loop.
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        try
+        {
+            RunStarts();
+            Events.Process(Input);
+            RunFixedSteps(t.DeltaTime);
+            RunEach(updaters, b => b.CallUpdate());
+            Routines.Step();
+            Invokes.Step();
+            MainThread.Pump();
+            RunEach(lateUpdaters, b => b.CallLateUpdate());
+        }
+        finally { SynchronizationContext.SetSynchronizationContext(previous); }
         Tweens.Step(t.DeltaTime, unscaledDelta);
         FlushDestroys();
         Scenes.ProcessLoads();

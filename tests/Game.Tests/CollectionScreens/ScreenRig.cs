@@ -8,12 +8,12 @@ internal sealed class ScreenRig : IDisposable
     public readonly GameFixture Fixture;
     public readonly InterfaceAudit Audit = RunSummary.CreateAudit();
 
-    private readonly LanguageManager.DeviceLocale savedDevice = LanguageManager.Device;
+    private readonly DeviceLocale savedDevice = ApplicationInfo.Device;
 
     /// <summary>The scene is built on a device of <paramref name="language"/>, so every caption is made in it.</summary>
     public ScreenRig(string language = "en")
     {
-        LanguageManager.Device = new LanguageManager.DeviceLocale(language, "KR");
+        ApplicationInfo.Device = new DeviceLocale(language, "KR");
         Fixture = new GameFixture();
         // Skin 3 is Normal's gift; owned already, its reward window does not cover the page.
         SkinManager.Record(Game, GameManager.GiftSkinId)!.playerSkin.owned = true;
@@ -88,6 +88,6 @@ internal sealed class ScreenRig : IDisposable
     public void Dispose()
     {
         Fixture.Dispose();
-        LanguageManager.Device = savedDevice;
+        ApplicationInfo.Device = savedDevice;
     }
 }
