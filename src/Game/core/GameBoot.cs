@@ -11,11 +11,12 @@ public static class GameBoot
     /// A new runtime with the procedural art registered (before any scene asks for a picture), in the main scene.
     /// The played game passes <paramref name="settleUnshownTutorial"/> (see <see cref="TutorialManager.settleUnshownTutorial"/>).
     /// <paramref name="online"/> connects the backend client as the gate does (a stored "GamerId" logs in by itself);
-    /// without it the client stays unconnected and every online call is refused.
+    /// without it the client stays unconnected and every online call is refused. <paramref name="sdkVideos"/> plays the
+    /// videos through the publisher SDK, as the played game does; without it they stay on the stand-in.
     /// </summary>
-    public static Runtime Start(RuntimeOptions options, bool settleUnshownTutorial = false, bool online = true)
+    public static Runtime Start(RuntimeOptions options, bool settleUnshownTutorial = false, bool online = true, bool sdkVideos = false)
     {
-        var runtime = Prepare(options, settleUnshownTutorial);
+        var runtime = Prepare(options, settleUnshownTutorial, sdkVideos);
         // The text service outlives scenes and is awake before the first one is built, so its builder can name things.
         new GameObject(nameof(LanguageManager)).AddComponent<LanguageManager>();
         runtime.Scenes.LoadSceneImmediate(MainBattleSceneName);
@@ -26,7 +27,7 @@ public static class GameBoot
     /// <summary>A new runtime at the loading gate, the way a player starts: the gate enters the main scene.</summary>
     public static Runtime StartAtGate(RuntimeOptions options, bool settleUnshownTutorial = false)
     {
-        var runtime = Prepare(options, settleUnshownTutorial);
+        var runtime = Prepare(options, settleUnshownTutorial, sdkVideos: true);
         new GameObject(nameof(LanguageManager)).AddComponent<LanguageManager>();
         runtime.Scenes.LoadSceneImmediate(LoadingScene.Name);
         return runtime;
@@ -43,10 +44,13 @@ public static class GameBoot
         return store == null || store.finalSaveWritten;
     }
 
-    private static Runtime Prepare(RuntimeOptions options, bool settleUnshownTutorial)
+    private static Runtime Prepare(RuntimeOptions options, bool settleUnshownTutorial, bool sdkVideos)
     {
         var runtime = new Runtime(options);
         ProceduralArt.Register(runtime.Resources);
+        ApplicationInfo.UrlOpener = link => LinkOpener.Open(link);
+        // The SDK comes up by itself beside the game, which never waits for it.
+        NimboSdk.Place(showLogs: false);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
         runtime.Scenes.Register(MainBattleSceneName, scene =>
         {
@@ -54,6 +58,8 @@ public static class GameBoot
             // Set once the scene is built and before its first frame, when the store's start-up reads it.
             var tutorial = Component.FindObjectOfType<TutorialManager>();
             if (tutorial != null) tutorial.settleUnshownTutorial = settleUnshownTutorial;
+            var ads = Component.FindObjectOfType<ADSManager>();
+            if (sdkVideos && ads != null) ads.service = new NimboRewardedVideo();
         });
         return runtime;
     }

@@ -30,6 +30,7 @@ public static class RunSummary
         var gm = runtime.Scenes.FindObjectOfType<GameManager>();
         if (gm != null) AddGameState(values, gm);
         values["stageFails"] = runtime.Scenes.FindObjectOfType<StageManager>()?.stageFails ?? 0;
+        if (NimboSdk.Host != null) values["sdk"] = NimboSdk.Summary();
         if (audit != null) values["ui"] = UiBlock(audit);
         return JsonSerializer.Serialize(values);
     }

@@ -15,6 +15,8 @@ public partial class NimboSdk
     public static NimboSdk Place(bool showLogs)
     {
         var go = new GameObject(nameof(NimboSdk));
+        // Kept from the start: the first scene's load must not take the host with it.
+        DontDestroyOnLoad(go);
         var canvas = GameObject.CreateUI(CanvasName, go.transform).AddComponent<Canvas>();
         canvas.sortingOrder = CanvasOrder;
         var root = canvas.gameObject.GetComponent<RectTransform>()!;
@@ -111,8 +113,18 @@ public partial class NimboSdk
     private static void InitCUID(IAppAnalytics analytics)
     {
         var prefs = Runtime.Current.Prefs;
-        if (!prefs.HasKey(Context.CuidKey)) prefs.SetString(Context.CuidKey, Guid.NewGuid().ToString("D").ToLowerInvariant());
+        if (!prefs.HasKey(Context.CuidKey)) prefs.SetString(Context.CuidKey, NewGuidText(Runtime.Current.Random));
         Statics.cuid = prefs.GetString(Context.CuidKey);
         analytics.SetUserProperty(CuidProperty, Statics.cuid);
+    }
+
+    /// <summary>A random (version 4) GUID from the injected dice, in its lower-case 8-4-4-4-12 form.</summary>
+    internal static string NewGuidText(IRandom random)
+    {
+        var bytes = new byte[16];
+        for (var i = 0; i < bytes.Length; i++) bytes[i] = (byte)random.Range(0, 256);
+        bytes[7] = (byte)((bytes[7] & 0x0F) | 0x40);
+        bytes[8] = (byte)((bytes[8] & 0x3F) | 0x80);
+        return new Guid(bytes).ToString("D").ToLowerInvariant();
     }
 }
