@@ -28,6 +28,8 @@ public sealed class LocalMediation : IMediationService
     private IMediationListener? listener;
     private bool interstitialReady, rewardedReady;
     private GameObject? banner;
+    // The start's reply comes before any listener is set.
+    private Action<IMediationListener>? startedReply;
 
     public LocalMediation(RectTransform? canvasRoot, float watchSeconds)
     {
@@ -43,7 +45,11 @@ public sealed class LocalMediation : IMediationService
 
     public void SetTestDevices(IReadOnlyList<string> ids) => Debug.Log("mediation: " + ids.Count + " test devices");
 
-    public void Start(Action started) => replies.Enqueue(_ => started());
+    public void Start(Action started)
+    {
+        startedReply = _ => started();
+        replies.Enqueue(startedReply);
+    }
 
     public void CreateBanner(string unitId)
     {
@@ -122,7 +128,7 @@ public sealed class LocalMediation : IMediationService
         for (var i = 0; i < count; i++)
         {
             var reply = replies.Dequeue();
-            if (listener != null) reply(listener);
+            if (listener != null || reply == startedReply) reply(listener!);
         }
         player.Pump(deltaTime);
     }
