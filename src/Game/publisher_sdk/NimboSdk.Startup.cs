@@ -113,18 +113,10 @@ public partial class NimboSdk
     private static void InitCUID(IAppAnalytics analytics)
     {
         var prefs = Runtime.Current.Prefs;
-        if (!prefs.HasKey(Context.CuidKey)) prefs.SetString(Context.CuidKey, NewGuidText(Runtime.Current.Random));
+        if (!prefs.HasKey(Context.CuidKey))
+            // An identity, not a game roll: drawing it from the game's seeded dice would shift every roll after it.
+            prefs.SetString(Context.CuidKey, Guid.NewGuid().ToString("D").ToLowerInvariant());
         Statics.cuid = prefs.GetString(Context.CuidKey);
         analytics.SetUserProperty(CuidProperty, Statics.cuid);
-    }
-
-    /// <summary>A random (version 4) GUID from the injected dice, in its lower-case 8-4-4-4-12 form.</summary>
-    internal static string NewGuidText(IRandom random)
-    {
-        var bytes = new byte[16];
-        for (var i = 0; i < bytes.Length; i++) bytes[i] = (byte)random.Range(0, 256);
-        bytes[7] = (byte)((bytes[7] & 0x0F) | 0x40);
-        bytes[8] = (byte)((bytes[8] & 0x3F) | 0x80);
-        return new Guid(bytes).ToString("D").ToLowerInvariant();
     }
 }
