@@ -48,7 +48,10 @@ public partial class NimboSdk
             remove => Statics.onOfflineStatusChanged -= value;
         }
 
-        /// <summary>The preference keys the SDK owns; a clear of the game's preferences keeps them.</summary>
-        public static bool IsSdkKey(string key) => key.StartsWith("nimboSdk.", StringComparison.Ordinal) || key == PrivacyPolicy.KEY_CONFIRMED;
+        /// <summary>The preference keys the SDK owns; a clear of the game's preferences keeps them (the installation id is made once).</summary>
+        public static readonly IReadOnlyList<string> PreferenceKeys = new[]
+        {
+            StageKey, TutorialStageKey, SessionKey, AccountLevelKey, CuidKey, PlayTimerKey, PrivacyPolicy.KEY_CONFIRMED,
+        };
     }
 }

@@ -67,4 +67,19 @@ public sealed class SdkVideoTests
         Assert.Equal(1, ads.refused);
         Assert.Equal(0, game.Game.adsViewsCnt);
     }
+
+    [Fact]
+    public void ALostSaveFileKeepsTheSdksIdAndSessionCount()
+    {
+        using var game = new GameFixture();
+        game.RunFrames(5);
+        var cuid = NimboSdk.CUID;
+        game.Quit();
+        File.Delete(game.SaveFilePath);
+        File.Delete(game.SaveFilePath + ".bak");
+        game.Restart();
+        game.RunFrames(5);
+        Assert.Equal(cuid, NimboSdk.CUID);
+        Assert.Equal(2, NimboSdk.Context.Session);
+    }
 }
