@@ -41,6 +41,18 @@ public sealed class MainThreadContext : SynchronizationContext
         return done.Task;
     }
 
+    /// <summary>
+    /// Starts <paramref name="flow"/> on this context whoever calls, so each of its awaits resumes on the main thread,
+    /// and does not wait for it; its exception goes to the error log.
+    /// </summary>
+    public void Run(Func<Task> flow)
+    {
+        var previous = Current;
+        SetSynchronizationContext(this);
+        try { Forget(flow()); }
+        finally { SetSynchronizationContext(previous); }
+    }
+
     /// <summary>Runs a task without waiting for it; its exception goes to the error log.</summary>
     public static void Forget(Task task)
     {

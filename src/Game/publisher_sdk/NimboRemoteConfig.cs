@@ -34,7 +34,7 @@ public sealed class NimboRemoteConfig
     public void Initialize(IRemoteConfigService remote)
     {
         service = remote;
-        MainThreadContext.Forget(FetchAsync(remote));
+        Runtime.Current.MainThread.Run(() => FetchAsync(remote));
     }
 
     private async Task FetchAsync(IRemoteConfigService remote)

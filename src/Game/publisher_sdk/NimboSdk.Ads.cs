@@ -33,11 +33,11 @@ public partial class NimboSdk
         }
 
         /// <summary>Fire and forget; a failure raises <see cref="OnRewardedAdFailed"/>, a reward only the relay's <see cref="OnReceivedReward"/>.</summary>
-        public static void ShowRewardedAd(int placementId, string placementName) => MainThreadContext.Forget(ShowWithEvents(placementId, placementName));
+        public static void ShowRewardedAd(int placementId, string placementName) => Runtime.Current.MainThread.Run(() => ShowWithEvents(placementId, placementName));
 
         /// <summary>Fire and forget; the outcome comes as one of the two callbacks.</summary>
         public static void ShowRewardedAd(int placementId, string placementName, Action? onReceivedReward, Action? onFailed) =>
-            MainThreadContext.Forget(ShowWithCallbacks(placementId, placementName, onReceivedReward, onFailed));
+            Runtime.Current.MainThread.Run(() => ShowWithCallbacks(placementId, placementName, onReceivedReward, onFailed));
 
         public static void ShowAdNotReadyPopup() => NimboSimplePopup.ShowFromResource(AdNotReadyPopup);
 

@@ -61,7 +61,7 @@ public partial class NimboSdk : Behaviour
     protected override void Start()
     {
         if (Statics.host != this) return;
-        MainThreadContext.Forget(StartupAsync());
+        Runtime.Current.MainThread.Run(StartupAsync);
     }
 
     protected override void OnDestroy()
