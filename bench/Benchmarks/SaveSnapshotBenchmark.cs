@@ -51,10 +51,10 @@ public class SaveSnapshotBenchmark
     }
 
     /// <summary>Grows the catalogues to the full sizes above, with every item levelled and the slots filled.</summary>
-    internal static void FillCatalogues(GameManager store)
+    internal static void FillCatalogues(GameManager store, int equipmentRows = EquipmentRows)
     {
-        Resize(store.equipments, EquipmentRows, static e => e.CloneRecord());
-        Resize(store.equipmentsTemp, EquipmentRows, static e => e.CloneRecord());
+        Resize(store.equipments, equipmentRows, static e => e.CloneRecord());
+        Resize(store.equipmentsTemp, equipmentRows, static e => e.CloneRecord());
         Resize(store.skills, SkillRows, static s => s.CloneRecord());
         Resize(store.allRunes, RuneRows, static r => r.CloneRecord());
         Resize(store.companionsData, CompanionRows, static c => c.CloneRecord());

@@ -27,16 +27,23 @@ public sealed unsafe class CanvasRenderer
         this.textures = textures;
     }
 
-    /// <summary>Builds this frame's commands and notes any character the font atlas still lacks.</summary>
-    public void Prepare(Runtime runtime)
+    /// <summary>
+    /// Builds this frame's commands, to be drawn at <paramref name="pixelsPerUnit"/>, and asks the fonts for every
+    /// character at the size it will show.
+    /// </summary>
+    public void Prepare(Runtime runtime, float pixelsPerUnit)
     {
         list = DrawList.Build(runtime);
+        scale = pixelsPerUnit > 0f ? pixelsPerUnit : 1f;
         var commands = list.Commands;
         for (var i = 0; i < commands.Length; i++)
         {
             var layout = commands[i].Text;
             if (commands[i].Kind != DrawCommandKind.Text || layout == null) continue;
-            for (var s = 0; s < layout.SegmentCount; s++) fonts.Glyphs.Add(layout.GetSegment(s).Text);
+            var fontSize = ShownFontSize(in commands[i]);
+            if (fontSize * scale < 1f) continue;
+            for (var s = 0; s < layout.SegmentCount; s++)
+                fonts.Need(fontSize * scale, layout.GetSegment(s).Text);
         }
     }
 
@@ -142,12 +149,12 @@ public sealed unsafe class CanvasRenderer
         var layout = c.Text;
         if (layout == null || layout.SegmentCount == 0) return;
         var textScale = c.TextScale > 0 ? c.TextScale : 1f;
-        var fontSize = layout.FontSize * textScale;
+        var fontSize = ShownFontSize(in c);
         if (fontSize * scale < 1f) return;
         // Glyphs come from a font of the size they show in pixels; they are placed by the canvas-size metrics the
         // layout was measured with, so a line is exactly as long as it was measured.
-        var face = fonts.Get(fontSize * scale).Font;
-        var metrics = fonts.Get(fontSize);
+        var face = fonts.Get(fontSize * scale);
+        var metricSize = fonts.PixelSizeFor(fontSize);
         var topLeft = new Vector2(c.Rect.x, Height - (c.Rect.y + c.Rect.height));
         var turned = c.Rotation != 0;
         if (turned) BeginTurn(c.Rect, c.Rotation);
@@ -157,12 +164,12 @@ public sealed unsafe class CanvasRenderer
         {
             var segment = layout.GetSegment(i);
             var at = topLeft + segment.Offset * textScale + new Vector2(0, lineInset);
-            DrawSegment(face, metrics, segment, at, fontSize, c);
+            DrawSegment(face, metricSize, segment, at, fontSize, c);
         }
         if (turned) Rlgl.PopMatrix();
     }
 
-    private void DrawSegment(Font face, LoadedFont metrics, in TextSegment segment, Vector2 at, float fontSize, in DrawCommand c)
+    private void DrawSegment(LoadedFont face, int metricSize, in TextSegment segment, Vector2 at, float fontSize, in DrawCommand c)
     {
         if (segment.Text.Length == 0) return;
         var pixel = 1f / scale;
@@ -172,26 +179,29 @@ public sealed unsafe class CanvasRenderer
             var outline = ToRaylib(c.Outline * new EngineColor(1, 1, 1, segment.Color.a * c.Color.a));
             for (var dx = -1; dx <= 1; dx++)
                 for (var dy = -1; dy <= 1; dy++)
-                    if (dx != 0 || dy != 0) Glyphs(face, metrics, segment.Text, at + new Vector2(dx, dy) * width, fontSize, outline);
+                    if (dx != 0 || dy != 0) Glyphs(face, metricSize, segment.Text, at + new Vector2(dx, dy) * width, fontSize, outline);
         }
         var colour = ToRaylib(segment.Color * c.Color);
-        Glyphs(face, metrics, segment.Text, at, fontSize, colour);
+        Glyphs(face, metricSize, segment.Text, at, fontSize, colour);
         // No bold face is shipped: a second pass a pixel or two over thickens the strokes.
-        if (segment.Bold) Glyphs(face, metrics, segment.Text, at + new Vector2(MathF.Max(pixel, MathF.Round(fontSize / 24f * scale) * pixel), 0), fontSize, colour);
+        if (segment.Bold) Glyphs(face, metricSize, segment.Text, at + new Vector2(MathF.Max(pixel, MathF.Round(fontSize / 24f * scale) * pixel), 0), fontSize, colour);
     }
 
-    private void Glyphs(Font face, LoadedFont metrics, string text, Vector2 at, float fontSize, Color colour)
+    private void Glyphs(LoadedFont face, int metricSize, string text, Vector2 at, float fontSize, Color colour)
     {
-        var advanceScale = fontSize / metrics.PixelSize;
+        var advanceScale = fontSize / metricSize;
         var y = Snap(at.Y);
         var x = at.X;
         foreach (var rune in text.EnumerateRunes())
         {
             var codePoint = rune.Value;
-            if (codePoint != ' ' && codePoint != '\t') Raylib.DrawTextCodepoint(face, codePoint, new Vector2(Snap(x), y), fontSize, colour);
-            x += fonts.AdvanceOf(metrics.PixelSize, codePoint) * advanceScale;
+            if (codePoint != ' ' && codePoint != '\t') Raylib.DrawTextCodepoint(face.PageFor(codePoint), codePoint, new Vector2(Snap(x), y), fontSize, colour);
+            x += fonts.AdvanceOf(metricSize, codePoint) * advanceScale;
         }
     }
+
+    /// <summary>The text's size in canvas units as drawn.</summary>
+    private static float ShownFontSize(in DrawCommand c) => c.Text!.FontSize * (c.TextScale > 0 ? c.TextScale : 1f);
 
     /// <summary>A canvas coordinate moved onto the texture's pixel grid, where glyphs are sharpest.</summary>
     private float Snap(float canvasUnits) => MathF.Round(canvasUnits * scale) / scale;

@@ -25,9 +25,16 @@ public sealed class CodePointSet
 
     public static CodePointSet CreateBase()
     {
+        var set = CreatePrintableAscii();
+        for (var c = JamoFirst; c <= JamoLast; c++) set.AddCodePoint(c);
+        return set;
+    }
+
+    /// <summary>Printable ASCII, '?' among it.</summary>
+    public static CodePointSet CreatePrintableAscii()
+    {
         var set = new CodePointSet();
         for (var c = 0x20; c <= 0x7E; c++) set.AddCodePoint(c);
-        for (var c = JamoFirst; c <= JamoLast; c++) set.AddCodePoint(c);
         return set;
     }
 

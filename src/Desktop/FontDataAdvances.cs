@@ -14,8 +14,11 @@ public sealed unsafe class FontDataAdvances : IGlyphAdvances
     private readonly Dictionary<int, Dictionary<int, float>> bySize = new();
 
     public FontDataAdvances(string dataRoot, CodePointSet glyphs)
+        : this(File.ReadAllBytes(Path.Combine(dataRoot, FontLibrary.FontFile)), glyphs) { }
+
+    public FontDataAdvances(byte[] ttf, CodePointSet glyphs)
     {
-        ttf = File.ReadAllBytes(Path.Combine(dataRoot, FontLibrary.FontFile));
+        this.ttf = ttf;
         this.glyphs = glyphs;
     }
 

@@ -1,33 +1,39 @@
-using System.Globalization;
-using System.Text;
 using IdleArcher.Engine;
-using Raylib_cs;
 
 namespace IdleArcher.Desktop;
 
 /// <summary>
-/// The shipped font at the pixel sizes the game draws, each with a glyph atlas of exactly the characters in
-/// <see cref="Glyphs"/>. A new character is added to the set at once and the atlases are rebuilt at most once per
-/// frame, in <see cref="RefreshIfChanged"/>; until then it draws as '?'.
+/// The shipped font at the pixel sizes the game draws. Each size's atlases hold the characters drawn at that size:
+/// text about to be drawn is announced with <see cref="Need"/>, and <see cref="RefreshIfChanged"/> (once per frame,
+/// before drawing) puts the size's newcomers into a small extra atlas; a character not yet in one draws as '?'.
+/// Advances are read from the font data on the CPU for every character of <see cref="Glyphs"/>, so sizes used only to
+/// measure text upload nothing.
 /// </summary>
-public sealed unsafe class FontLibrary : IDisposable, IGlyphAdvances
+public sealed class FontLibrary : IDisposable, IGlyphAdvances
 {
     public const string FontFile = "fonts/NanumGothic.ttf";
+    /// <summary>Past this many atlases a size is rebuilt as one, so drawing it does not switch textures often.</summary>
+    public const int MaxPagesPerSize = 8;
     private const int MinPixelSize = 8;
     private const int MaxPixelSize = 200;
 
-    private readonly byte[] ttf;
     private readonly Dictionary<int, LoadedFont> fonts = new();
-    private readonly HashSet<int> absentFromFont = new();
-    private readonly List<int> stale = new();
+    private readonly List<LoadedFont> loaded = new();
+    private readonly IGlyphAtlasLoader atlases;
+    private readonly FontDataAdvances advances;
     private int[] codePointBuffer = Array.Empty<int>();
 
     public CodePointSet Glyphs { get; }
 
     public FontLibrary(string dataRoot, CodePointSet glyphs)
+        : this(File.ReadAllBytes(Path.Combine(dataRoot, FontFile)), glyphs, null) { }
+
+    /// <summary>With <paramref name="atlases"/> null the atlases are raylib's, uploaded to the window.</summary>
+    public FontLibrary(byte[] ttf, CodePointSet glyphs, IGlyphAtlasLoader? atlases)
     {
-        ttf = File.ReadAllBytes(Path.Combine(dataRoot, FontFile));
         Glyphs = glyphs;
+        this.atlases = atlases ?? new RaylibGlyphAtlas(ttf);
+        advances = new FontDataAdvances(ttf, glyphs);
     }
 
     /// <summary>
@@ -41,122 +47,79 @@ public sealed unsafe class FontLibrary : IDisposable, IGlyphAdvances
         return (size + step / 2) / step * step;
     }
 
-    /// <summary>The font to draw <paramref name="fontSize"/> with, loaded on first use.</summary>
+    /// <summary>The font to draw <paramref name="fontSize"/> with; a size never announced gets printable ASCII at once.</summary>
     public LoadedFont Get(float fontSize)
     {
-        var size = AtlasSizeFor(fontSize);
-        if (fonts.TryGetValue(size, out var font)) return font;
-        font = Load(size);
-        fonts[size] = font;
+        var font = SizeFor(fontSize);
+        if (font.PageCount == 0) AddPage(font);
         return font;
     }
+
+    /// <summary>Asks for <paramref name="text"/>'s characters at <paramref name="fontSize"/>, in atlas from the next refresh.</summary>
+    public void Need(float fontSize, string text) => SizeFor(fontSize).Wanted.Add(text);
 
     public int PixelSizeFor(float fontSize) => AtlasSizeFor(fontSize);
 
     /// <summary>
-    /// A glyph's advance in pixels at that size. One the atlas lacks is measured on its own, right away (so text laid
-    /// out this frame is laid out right), and queued for the next atlas rebuild.
+    /// A glyph's advance in pixels at that size. A character seen for the first time joins the set, so the next
+    /// refresh puts it into the atlases.
     /// </summary>
     public float AdvanceOf(int pixelSize, int codePoint)
     {
-        var font = Get(pixelSize);
-        if (font.TryGetAdvance(codePoint, out var advance)) return advance;
         Glyphs.AddCodePoint(codePoint);
-        advance = FontDataAdvances.MeasureAlone(ttf, font.PixelSize, codePoint);
-        // A character the font lacks draws as '?', so it takes that much room.
-        if (advance <= 0 && font.TryGetAdvance('?', out var fallback)) advance = fallback;
-        font.RememberAdvance(codePoint, advance);
-        return advance;
+        return advances.AdvanceOf(pixelSize, codePoint);
     }
 
-    /// <summary>Rebuilds every loaded size whose atlas predates the newest character.</summary>
+    /// <summary>Gives every drawn size an atlas of the characters it was asked for since its last one.</summary>
     public void RefreshIfChanged()
     {
-        stale.Clear();
-        foreach (var pair in fonts)
-            if (pair.Value.Version != Glyphs.Version) stale.Add(pair.Key);
-        foreach (var size in stale)
+        for (var i = 0; i < loaded.Count; i++)
         {
-            Raylib.UnloadFont(fonts[size].Font);
-            fonts[size] = Load(size);
+            var font = loaded[i];
+            if (font.Covered == font.Wanted.Count) continue;
+            if (font.PageCount >= MaxPagesPerSize) font.Clear(atlases);
+            AddPage(font);
         }
     }
 
     public void Dispose()
     {
-        foreach (var font in fonts.Values) Raylib.UnloadFont(font.Font);
+        foreach (var font in loaded) font.Clear(atlases);
         fonts.Clear();
+        loaded.Clear();
     }
 
-    private LoadedFont Load(int size)
+    private LoadedFont SizeFor(float fontSize)
     {
-        var count = FillCodePoints();
-        var font = Raylib.LoadFontFromMemory(".ttf", ttf, size, codePointBuffer, count);
-        if (HasBlankGlyph(font))
-        {
-            // The default packer can drop the last glyph of a set; the skyline packer does not.
-            Raylib.UnloadFont(font);
-            font = LoadWithSkylinePacker(size, count);
-            RememberAbsentGlyphs(font);
-        }
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return new LoadedFont(font, size, Glyphs.Version);
-    }
-
-    private int FillCodePoints()
-    {
-        var all = Glyphs.All;
-        if (codePointBuffer.Length < all.Count) codePointBuffer = new int[all.Count + 256];
-        for (var i = 0; i < all.Count; i++) codePointBuffer[i] = all[i];
-        return all.Count;
-    }
-
-    private Font LoadWithSkylinePacker(int size, int count)
-    {
-        const int padding = 4;
-        GlyphInfo* glyphs;
-        fixed (byte* data = ttf)
-        fixed (int* codePoints = codePointBuffer)
-            glyphs = Raylib.LoadFontData(data, ttf.Length, size, codePoints, count, FontType.Default);
-        Rectangle* recs = null;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, count, size, padding, 1);
-        var font = new Font
-        {
-            BaseSize = size,
-            GlyphCount = count,
-            GlyphPadding = padding,
-            Glyphs = glyphs,
-            Recs = recs,
-            Texture = Raylib.LoadTextureFromImage(atlas),
-        };
-        Raylib.UnloadImage(atlas);
+        var size = AtlasSizeFor(fontSize);
+        if (fonts.TryGetValue(size, out var font)) return font;
+        font = new LoadedFont(size);
+        fonts[size] = font;
+        loaded.Add(font);
         return font;
     }
 
-    private bool HasBlankGlyph(Font font)
+    private void AddPage(LoadedFont font)
     {
-        for (var i = 0; i < font.GlyphCount; i++)
-            if (IsBlank(font, i) && !absentFromFont.Contains(font.Glyphs[i].Value)) return true;
-        return false;
-    }
-
-    private void RememberAbsentGlyphs(Font font)
-    {
-        for (var i = 0; i < font.GlyphCount; i++)
+        var atlas = atlases.Load(font.PixelSize, Newcomers(font), out var whole);
+        if (!whole && font.PageCount > 0)
         {
-            var codePoint = font.Glyphs[i].Value;
-            if (IsBlank(font, i) && absentFromFont.Add(codePoint))
-                Debug.LogWarning($"The font has no glyph for U+{codePoint:X4}; it draws blank.");
+            // A few glyphs alone can fail to pack where the size's whole set packs: rebuild the size as one atlas.
+            atlases.Unload(atlas);
+            font.Clear(atlases);
+            atlas = atlases.Load(font.PixelSize, Newcomers(font), out whole);
         }
+        if (!whole) Debug.LogWarning($"Some glyphs at {font.PixelSize} px found no place in their atlas; they draw wrong.");
+        font.AddPage(atlas, Newcomers(font));
     }
 
-    private static bool IsBlank(Font font, int i) => font.Recs[i].Width <= 0 && !IsBlankByDesign(font.Glyphs[i].Value);
-
-    /// <summary>Spaces, the Hangul fillers and format marks have no ink, so an empty box is right for them.</summary>
-    private static bool IsBlankByDesign(int codePoint)
+    /// <summary>The characters asked for at the size that its atlases do not hold yet, in the order they were asked for.</summary>
+    private ReadOnlySpan<int> Newcomers(LoadedFont font)
     {
-        var rune = new Rune(codePoint);
-        return Rune.IsWhiteSpace(rune) || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format
-            || codePoint is 0x115F or 0x1160 or 0x3164 or 0xFFA0;
+        var all = font.Wanted.All;
+        var count = all.Count - font.Covered;
+        if (codePointBuffer.Length < count) codePointBuffer = new int[count + 256];
+        for (var i = 0; i < count; i++) codePointBuffer[i] = all[font.Covered + i];
+        return codePointBuffer.AsSpan(0, count);
     }
 }

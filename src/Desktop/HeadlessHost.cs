@@ -30,6 +30,7 @@ public static class HeadlessHost
         var taps = new TapScript(presses ?? Array.Empty<ScheduledTap>(), AuditDelaySeconds);
         taps.Settled += () => audit.Check(runtime);
         var saved = false;
+        double? startupSeconds = null;
         try
         {
             var frames = seconds is { } limit ? FramesFor(limit) : long.MaxValue;
@@ -38,6 +39,7 @@ public static class HeadlessHost
                 if (atGate && !gate.BeforeFrame(runtime))
                 {
                     atGate = false;
+                    startupSeconds = ProcessClock.SecondsSinceStart();
                     audit.Check(runtime);
                 }
                 if (!atGate) taps.BeforeFrame(runtime, FrameSeconds);
@@ -51,7 +53,8 @@ public static class HeadlessHost
         {
             saved = GameBoot.Shutdown(runtime);
         }
-        output.WriteLine("summary: " + RunSummary.ToJson(runtime, wall.Elapsed.TotalSeconds, audit));
+        var figures = new ProcessFigures(startupSeconds, ProcessClock.PeakWorkingSetMB());
+        output.WriteLine("summary: " + RunSummary.ToJson(runtime, wall.Elapsed.TotalSeconds, audit, figures));
         return saved;
     }
 

@@ -27,6 +27,7 @@ public static class MessageWindow
         foreach (var line in lines) glyphs.Add(line);
         using (var fonts = new FontLibrary(dataRoot, glyphs))
         {
+            foreach (var line in lines) fonts.Need(FontSize, line);
             var font = fonts.Get(FontSize).Font;
             FitWindow(font, lines);
             var shown = Stopwatch.StartNew();

@@ -32,6 +32,7 @@ public static class Program
             // Rotated only now, with the folder held: a refused second instance must not move the running game's log.
             Debug.OpenLogFile(HostSetup.LogFilePath(options), HostSetup.PreviousLogFilePath(options));
             if (!folderLock.Held) Debug.LogWarning($"The save folder {options.SaveDir} is read-only; nothing can be saved there.");
+            else IdleArcher.Game.ProceduralArt.UseDiskCache(Path.Combine(options.SaveDir, "art-cache"));
             try
             {
                 IdleArcher.Game.DeviceStatus.Source = new SystemDeviceStatus();

@@ -1,4 +1,5 @@
 using IdleArcher.Engine;
+using IdleArcher.Game;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 using Image = Raylib_cs.Image;
@@ -36,7 +37,7 @@ public sealed unsafe class TextureCache : IDisposable
 
     private Texture2D? Upload(Sprite sprite)
     {
-        var image = LoadFile(sprite) ?? FromPixels(sprite.Procedural);
+        var image = LoadFile(sprite) ?? FromPixels(sprite);
         if (image is not { } img) return null;
         var texture = Raylib.LoadTextureFromImage(img);
         Raylib.UnloadImage(img);
@@ -64,12 +65,17 @@ public sealed unsafe class TextureCache : IDisposable
         return null;
     }
 
-    private static Image? FromPixels(ImageData? data)
+    private static Image? FromPixels(Sprite sprite)
     {
+        var data = sprite.Procedural;
         if (data == null || data.Width <= 0 || data.Height <= 0) return null;
+        // Taken once: the art lets the pixels go on another thread once they are on disk, and reads them back from there.
+        var pixels = data.Pixels;
+        if (pixels.Length == 0) pixels = ProceduralArt.PixelsOf(sprite.Path) ?? pixels;
+        var length = data.Width * data.Height * 4;
+        if (pixels.Length != length) return null;
         var image = Raylib.GenImageColor(data.Width, data.Height, new Color(0, 0, 0, 0));
-        fixed (byte* source = data.Pixels)
-            Buffer.MemoryCopy(source, image.Data, data.Pixels.Length, Math.Min(data.Pixels.Length, data.Width * data.Height * 4));
+        fixed (byte* source = pixels) Buffer.MemoryCopy(source, image.Data, length, length);
         return image;
     }
 }

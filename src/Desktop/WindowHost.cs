@@ -97,6 +97,7 @@ public sealed class WindowHost : IDisposable
         // Hidden until it has its size for this monitor, so it does not open at one size and jump to another.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
+        Clipboard.Service = new RaylibClipboard();
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("IdleArcher: the window could not be opened.");
@@ -127,7 +128,9 @@ public sealed class WindowHost : IDisposable
     private void Play(double? gameSecondsLimit)
     {
         var gameSeconds = 0.0;
+        var frameTicks = (long)(FrameSeconds * Stopwatch.Frequency);
         var last = Stopwatch.GetTimestamp();
+        var deadline = last;
         while (!Raylib.WindowShouldClose() && !runtime.QuitRequested)
         {
             var frameStart = Stopwatch.GetTimestamp();
@@ -140,7 +143,8 @@ public sealed class WindowHost : IDisposable
             }
             Render();
             if (gameSeconds >= gameSecondsLimit) break;
-            WaitForNextFrame(frameStart);
+            deadline = FramePacer.NextDeadline(deadline, Stopwatch.GetTimestamp(), frameTicks);
+            WaitUntil(deadline);
         }
     }
 
@@ -163,6 +167,7 @@ public sealed class WindowHost : IDisposable
     {
         pointer.Deliver(runtime.Input);
         typing.Deliver(runtime.Input);
+        runtime.SendApplicationFocus(Raylib.IsWindowFocused());
         if (gatePilot != null && !gatePilot.BeforeFrame(runtime)) gatePilot = null;
         runtime.RunFrame(delta);
         (audio as RaylibAudio)?.Update();
@@ -172,7 +177,7 @@ public sealed class WindowHost : IDisposable
     {
         var box = CurrentLetterbox();
         var pixelsPerUnit = FitCanvasTexture(box);
-        renderer.Prepare(runtime);
+        renderer.Prepare(runtime, pixelsPerUnit);
         fonts.RefreshIfChanged();
         Raylib.BeginTextureMode(canvas);
         BeginCanvasBlending();
@@ -217,11 +222,11 @@ public sealed class WindowHost : IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
-    private void WaitForNextFrame(long frameStart)
+    private void WaitUntil(long deadline)
     {
         while (true)
         {
-            var remaining = FrameSeconds - Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+            var remaining = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), deadline).TotalSeconds;
             if (remaining <= 0) return;
             Thread.Sleep(Math.Max(1, Math.Min(PollMilliseconds, (int)(remaining * 1000))));
             Raylib.PollInputEvents();
@@ -245,6 +250,8 @@ public sealed class WindowHost : IDisposable
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) typing.Character(c);
         if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) typing.PressBackspace();
         if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter)) typing.PressEnter();
+        if (Raylib.IsKeyPressed(KeyboardKey.V) && (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)))
+            foreach (var rune in Clipboard.text.EnumerateRunes()) typing.Character(rune.Value);
     }
 
     /// <summary>A press or release as the window system delivers it, inside a poll: both of an instant click are latched.</summary>

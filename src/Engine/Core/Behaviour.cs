@@ -15,6 +15,9 @@ public abstract class Behaviour : Component
     internal bool enabledCalled;
     internal bool awaitingSceneAwake;
     internal BehaviourHooks hooks = null!;
+    internal long creationOrder;
+    /// <summary>The run lists this behaviour is in, one bit each.</summary>
+    internal byte runLists;
 
     /// <summary>Whether this behaviour runs; an inactive object runs none of its behaviours.</summary>
     public bool enabled
@@ -40,6 +43,7 @@ public abstract class Behaviour : Component
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
     protected internal virtual void OnApplicationPause(bool paused) { }
+    protected internal virtual void OnApplicationFocus(bool focused) { }
     protected internal virtual void OnApplicationQuit() { }
 
     internal void CallAwake() => Awake();

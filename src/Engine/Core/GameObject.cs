@@ -121,11 +121,21 @@ public sealed class GameObject
         if (c is Transform) throw new InvalidOperationException("An object has exactly one transform.");
         c.gameObject = this;
         components.Add(c);
+        if (c is ContentSizeFitter or LayoutGroup) layoutComponents++;
         c.OnAttached();
         if (c is Behaviour b) Runtime.Current.Register(b);
     }
 
-    internal void RemoveComponent(Component c) => components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        if (components.Remove(c) && c is ContentSizeFitter or LayoutGroup) layoutComponents--;
+    }
+
+    // Fitters and layout groups on this object: the layout pass visits every object each frame and looks for them
+    // only where there are any.
+    private int layoutComponents;
+
+    internal bool HasLayoutComponents => layoutComponents > 0;
 
     internal void OnParentChanged()
     {

@@ -5,10 +5,12 @@ public sealed partial class Runtime
     internal void Register(Behaviour b)
     {
         b.hooks = BehaviourHooks.For(b.GetType());
+        b.creationOrder = nextCreationOrder++;
         all.Add(b);
-        if (b.hooks.HasUpdate) updaters.Add(b);
-        if (b.hooks.HasFixedUpdate) fixedUpdaters.Add(b);
-        if (b.hooks.HasLateUpdate) lateUpdaters.Add(b);
+        if (b.hooks.HasUpdate) updaters.Reserve();
+        if (b.hooks.HasFixedUpdate) fixedUpdaters.Reserve();
+        if (b.hooks.HasLateUpdate) lateUpdaters.Reserve();
+        if (b is Canvas) canvasBehaviours.Add(b);
         if (Scenes.IsBuilding) { b.awaitingSceneAwake = true; toAwake.Add(b); }
         else OnActivityChanged(b);
     }
@@ -34,6 +36,7 @@ public sealed partial class Runtime
             catch (Exception e) { Debug.LogException(e); }
         }
         var shouldRun = b.isActiveAndEnabled;
+        if (shouldRun) JoinRunLists(b);
         if (shouldRun && !b.enabledCalled)
         {
             b.enabledCalled = true;
@@ -48,6 +51,13 @@ public sealed partial class Runtime
             catch (Exception e) { Debug.LogException(e); }
         }
         if (!objectActive) Routines.StopAll(b);
+    }
+
+    private void JoinRunLists(Behaviour b)
+    {
+        if (b.hooks.HasUpdate) updaters.Join(b);
+        if (b.hooks.HasFixedUpdate) fixedUpdaters.Join(b);
+        if (b.hooks.HasLateUpdate) lateUpdaters.Join(b);
     }
 
     internal void QueueDestroy(object target) => destroyQueue.Add(target);
@@ -93,6 +103,9 @@ public sealed partial class Runtime
             Routines.StopAll(b);
             Invokes.Cancel(b, null);
             removedSinceCompact++;
+            if (b.hooks.HasUpdate) updaters.Unreserve();
+            if (b.hooks.HasFixedUpdate) fixedUpdaters.Unreserve();
+            if (b.hooks.HasLateUpdate) lateUpdaters.Unreserve();
         }
         c.IsDestroyed = true;
         c.IsDestroyQueued = true;
@@ -103,9 +116,7 @@ public sealed partial class Runtime
     private void Compact()
     {
         all.RemoveAll(IsGone);
-        updaters.RemoveAll(IsGone);
-        fixedUpdaters.RemoveAll(IsGone);
-        lateUpdaters.RemoveAll(IsGone);
+        canvasBehaviours.RemoveAll(IsGone);
         removedSinceCompact = 0;
     }
 

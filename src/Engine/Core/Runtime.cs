@@ -15,9 +15,13 @@ public sealed partial class Runtime
     public static bool HasCurrent => current != null;
 
     private readonly List<Behaviour> all = new();
-    private readonly List<Behaviour> updaters = new();
-    private readonly List<Behaviour> fixedUpdaters = new();
-    private readonly List<Behaviour> lateUpdaters = new();
+    // Only the running behaviours with each callback: parked ones are not walked every frame.
+    private readonly RunList updaters = new(1);
+    private readonly RunList fixedUpdaters = new(2);
+    private readonly RunList lateUpdaters = new(4);
+    // The canvases among the behaviours: the interface passes look for root canvases every frame.
+    private readonly List<Behaviour> canvasBehaviours = new();
+    private long nextCreationOrder;
     private readonly List<Behaviour> toStart = new();
     private readonly List<Behaviour> toAwake = new();
     private readonly List<object> destroyQueue = new();
@@ -46,6 +50,8 @@ public sealed partial class Runtime
 
     /// <summary>Behaviours alive (for benchmarks and diagnostics).</summary>
     public int BehaviourCount => all.Count;
+    /// <summary>Behaviours walked for Update each frame: the running ones, and parked ones until the next pass.</summary>
+    internal int UpdaterCount => updaters.Count;
 
     public Runtime(RuntimeOptions? options = null)
     {
@@ -86,11 +92,11 @@ public sealed partial class Runtime
             RunStarts();
             Events.Process(Input);
             RunFixedSteps(t.DeltaTime);
-            RunEach(updaters, b => b.CallUpdate());
+            updaters.Run(static b => b.CallUpdate(), nextCreationOrder);
             Routines.Step();
             Invokes.Step();
             MainThread.Pump();
-            RunEach(lateUpdaters, b => b.CallLateUpdate());
+            lateUpdaters.Run(static b => b.CallLateUpdate(), nextCreationOrder);
         }
         finally { SynchronizationContext.SetSynchronizationContext(previous); }
         Tweens.Step(t.DeltaTime, unscaledDelta);
@@ -102,14 +108,14 @@ public sealed partial class Runtime
     /// <summary>Tells every running behaviour the application was paused or resumed.</summary>
     public void SendApplicationPause(bool paused)
     {
-        RunEach(all, b => b.OnApplicationPause(paused), requireStarted: false);
+        RunEach(all, b => b.OnApplicationPause(paused));
         if (paused) Prefs.Save();
     }
 
     /// <summary>Tells every running behaviour the application is closing.</summary>
     public void SendApplicationQuit()
     {
-        RunEach(all, b => b.OnApplicationQuit(), requireStarted: false);
+        RunEach(all, b => b.OnApplicationQuit());
         Prefs.Save();
     }
 
@@ -124,7 +130,7 @@ public sealed partial class Runtime
             TimeState.InFixedStep = true;
             try
             {
-                RunEach(fixedUpdaters, b => b.CallFixedUpdate());
+                fixedUpdaters.Run(static b => b.CallFixedUpdate(), nextCreationOrder);
                 Physics.Step(Time.FixedStep);
             }
             finally { TimeState.InFixedStep = false; }
@@ -134,13 +140,13 @@ public sealed partial class Runtime
         if (steps == MaxFixedStepsPerFrame && fixedAccumulator > Time.FixedStep) fixedAccumulator = 0;
     }
 
-    private static void RunEach(List<Behaviour> list, Action<Behaviour> call, bool requireStarted = true)
+    private static void RunEach(List<Behaviour> list, Action<Behaviour> call)
     {
         var count = list.Count;
         for (var i = 0; i < count; i++)
         {
             var b = list[i];
-            if (b.IsDestroyed || !b.isActiveAndEnabled || (requireStarted && !b.started)) continue;
+            if (b.IsDestroyed || !b.isActiveAndEnabled) continue;
             try { call(b); }
             catch (Exception e) { Debug.LogException(e); }
         }

@@ -67,6 +67,7 @@ public class Transform : Component
         parentTransform?.children.Remove(this);
         parentTransform = newParent;
         newParent?.children.Add(this);
+        RectTransform.ShapeChanged();
         gameObject.OnParentChanged();
         if (worldPositionStays) position = world;
     }

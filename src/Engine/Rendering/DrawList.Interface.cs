@@ -12,9 +12,9 @@ public sealed partial class DrawList
 
     private static Rect FrameRect => new(0, 0, Canvas.ReferenceWidth, Canvas.ReferenceHeight);
 
-    private void AddInterface(IReadOnlyList<Behaviour> behaviours)
+    private void AddInterface(IReadOnlyList<Behaviour> canvasBehaviours)
     {
-        CanvasOrder.CollectRoots(behaviours, canvases);
+        CanvasOrder.CollectRoots(canvasBehaviours, canvases);
         for (var i = 0; i < canvases.Count; i++)
         {
             var root = canvases[i].transform;

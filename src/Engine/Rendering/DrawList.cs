@@ -29,14 +29,14 @@ public sealed partial class DrawList
     /// <summary>The runtime's list, rebuilt for the current state of its scenes.</summary>
     public static DrawList Build(Runtime runtime) => runtime.BuildDrawList();
 
-    internal void Rebuild(IReadOnlyList<Behaviour> behaviours)
+    internal void Rebuild(IReadOnlyList<Behaviour> behaviours, IReadOnlyList<Behaviour> canvasBehaviours)
     {
         Count = 0;
         clipDepth = 0;
         var camera = FindCamera(behaviours);
         ClearColor = camera?.backgroundColor ?? Color.black;
         if (camera != null) AddWorld(behaviours, camera);
-        AddInterface(behaviours);
+        AddInterface(canvasBehaviours);
     }
 
     private ref DrawCommand Next(DrawCommandKind kind)

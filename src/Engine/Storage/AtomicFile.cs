@@ -14,24 +14,27 @@ internal static class AtomicFile
     public const string Replaced = "temporary file renamed over the file";
     public const string SetAsideStep = "file set aside";
 
+    // Records go to the stream in few large pieces and many single bytes; a small buffer joins the single bytes.
+    private const int WriteBufferSize = 4096;
+
     public static string TempPath(string path) => path + ".tmp";
 
     /// <summary>
-    /// Writes "<paramref name="path"/>.tmp" and flushes it to disk; then, when <paramref name="backupPath"/> is
+    /// Writes "<paramref name="path"/>.tmp" through <paramref name="writeData"/> and flushes it to disk; then, when <paramref name="backupPath"/> is
     /// given and the file exists, renames the file to the backup; last, renames the temp file over the file.
     /// A kill at any instant leaves a whole file behind: before the first rename the old file and its backup stand;
     /// between the renames the backup is the old file (the save file falls back to it when the file is missing);
     /// after the second the new file stands with the old one as its backup. Renames are atomic, so neither name ever
     /// holds a part of a file. On a thrown failure the temp file is removed.
     /// </summary>
-    public static void Write(string path, ReadOnlySpan<byte> data, string? backupPath, Action<string>? step = null)
+    public static void Write(string path, Action<Stream> writeData, string? backupPath, Action<string>? step = null)
     {
         var temp = TempPath(path);
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, WriteBufferSize))
             {
-                stream.Write(data);
+                writeData(stream);
                 stream.Flush(flushToDisk: true);
             }
             step?.Invoke(TempWritten);
@@ -49,6 +52,10 @@ internal static class AtomicFile
             throw;
         }
     }
+
+    /// <summary>Writes <paramref name="data"/> as <see cref="Write(string, Action{Stream}, string?, Action{string}?)"/> does.</summary>
+    public static void Write(string path, byte[] data, string? backupPath, Action<string>? step = null) =>
+        Write(path, stream => stream.Write(data), backupPath, step);
 
     /// <summary>
     /// Moves the file (or a folder standing where the file should be) to

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using System.Text;
 using System.Text.Json;
 
 namespace IdleArcher.Engine;
@@ -17,7 +20,11 @@ public sealed class SaveFile
 
     private readonly object gate = new();
     private readonly IClock clock;
-    private Dictionary<string, string>? entries;
+    // Each record's UTF-8 JSON. A write serialises into the spare buffer and, once on disk, swaps it with the
+    // record's old one, so a save of the same size allocates nothing large however often it runs.
+    private Dictionary<string, ArrayBufferWriter<byte>>? entries;
+    private ArrayBufferWriter<byte> spare = new();
+    private Utf8JsonWriter? jsonWriter;
     private bool present;
 
     /// <param name="path">The save file.</param>
@@ -77,7 +84,7 @@ public sealed class SaveFile
             {
                 throw new SaveFileException($"{FilePath} could not be set aside: {e.Message}", e);
             }
-            entries = new Dictionary<string, string>();
+            entries = new Dictionary<string, ArrayBufferWriter<byte>>();
             present = false;
             return kept;
         }
@@ -87,13 +94,21 @@ public sealed class SaveFile
     /// <exception cref="SaveFileException">Serialising or writing failed; file and stored values are unchanged.</exception>
     public void Save<T>(string key, T value)
     {
-        string json;
-        try { json = JsonSerializer.Serialize(value, EngineJson.Options); }
-        catch (Exception e) when (e is not OutOfMemoryException)
+        lock (gate)
         {
-            throw new SaveFileException($"Save of \"{key}\" failed: the value could not be serialised.", e);
+            spare.ResetWrittenCount();
+            try
+            {
+                var writer = JsonWriterOver(spare);
+                JsonSerializer.Serialize(writer, value, EngineJson.Options);
+                writer.Flush();
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                throw new SaveFileException($"Save of \"{key}\" failed: the value could not be serialised.", e);
+            }
+            WriteSpare(key);
         }
-        Write(key, json);
     }
 
     /// <summary>Stores already serialised JSON under <paramref name="key"/> and writes the file.</summary>
@@ -102,16 +117,28 @@ public sealed class SaveFile
     {
         try { using var _ = JsonDocument.Parse(json); }
         catch (JsonException e) { throw new SaveFileException($"Save of \"{key}\" failed: the text is not JSON.", e); }
-        Write(key, json);
+        lock (gate)
+        {
+            spare.ResetWrittenCount();
+            var bytes = spare.GetSpan(Encoding.UTF8.GetMaxByteCount(json.Length));
+            spare.Advance(Encoding.UTF8.GetBytes(json, bytes));
+            WriteSpare(key);
+        }
     }
 
     /// <summary>The value under <paramref name="key"/>, or default when the key (or the file) is absent.</summary>
     /// <exception cref="SaveFileException">The stored value does not fit <typeparamref name="T"/>.</exception>
     public T? Load<T>(string key)
     {
-        string? json;
-        lock (gate) EnsureLoaded().TryGetValue(key, out json);
-        if (json == null) return default;
+        lock (gate)
+        {
+            if (!EnsureLoaded().TryGetValue(key, out var json)) return default;
+            return Deserialize<T>(key, json.WrittenSpan);
+        }
+    }
+
+    private static T? Deserialize<T>(string key, ReadOnlySpan<byte> json)
+    {
         try { return JsonSerializer.Deserialize<T>(json, EngineJson.Options); }
         catch (JsonException e)
         {
@@ -145,28 +172,34 @@ public sealed class SaveFile
             File.Delete(BackupPath);
             File.Delete(FilePath);
             File.Delete(AtomicFile.TempPath(FilePath));
-            entries = new Dictionary<string, string>();
+            entries = new Dictionary<string, ArrayBufferWriter<byte>>();
             present = false;
         }
     }
 
-    private void Write(string key, string json)
+    private Utf8JsonWriter JsonWriterOver(ArrayBufferWriter<byte> buffer)
     {
-        lock (gate)
-        {
-            var current = EnsureLoaded();
-            var next = new Dictionary<string, string>(current) { [key] = json };
-            try { AtomicFile.Write(FilePath, Compose(next), BackupPath, AfterFileStep); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                throw new SaveFileException($"Save of \"{key}\" failed: {FilePath} could not be written ({e.Message}).", e);
-            }
-            entries = next;
-            present = true;
-        }
+        if (jsonWriter == null) jsonWriter = new Utf8JsonWriter(buffer);
+        else jsonWriter.Reset(buffer);
+        return jsonWriter;
     }
 
-    private Dictionary<string, string> EnsureLoaded()
+    /// <summary>Writes the file with the spare buffer as <paramref name="key"/>'s record; on success the spare becomes the record. Under the gate.</summary>
+    private void WriteSpare(string key)
+    {
+        var current = EnsureLoaded();
+        var next = spare;
+        try { AtomicFile.Write(FilePath, stream => Compose(stream, current, key, next), BackupPath, AfterFileStep); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SaveFileException($"Save of \"{key}\" failed: {FilePath} could not be written ({e.Message}).", e);
+        }
+        spare = current.TryGetValue(key, out var old) ? old : new ArrayBufferWriter<byte>();
+        current[key] = next;
+        present = true;
+    }
+
+    private Dictionary<string, ArrayBufferWriter<byte>> EnsureLoaded()
     {
         if (entries == null) Open(static _ => true);
         return entries!;
@@ -177,7 +210,7 @@ public sealed class SaveFile
     /// unusable one is set aside first. A missing file with a backup is the instant between the two renames of a
     /// write (or a restore cut short), so the backup is used rather than taken for a first start.
     /// </summary>
-    private (SaveStatus Status, List<string> SetAside) Open(Func<Dictionary<string, string>, bool> usable)
+    private (SaveStatus Status, List<string> SetAside) Open(Func<Dictionary<string, ArrayBufferWriter<byte>>, bool> usable)
     {
         var setAside = new List<string>();
         try
@@ -204,9 +237,9 @@ public sealed class SaveFile
         }
     }
 
-    private (SaveStatus, List<string>) Accept(Dictionary<string, string>? read, SaveStatus status, List<string> setAside)
+    private (SaveStatus, List<string>) Accept(Dictionary<string, ArrayBufferWriter<byte>>? read, SaveStatus status, List<string> setAside)
     {
-        entries = read ?? new Dictionary<string, string>();
+        entries = read ?? new Dictionary<string, ArrayBufferWriter<byte>>();
         present = read != null;
         return (status, setAside);
     }
@@ -230,7 +263,8 @@ public sealed class SaveFile
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Debug.LogException(e); }
     }
 
-    private static Found Read(string path, Func<Dictionary<string, string>, bool> usable, out Dictionary<string, string>? read)
+    private static Found Read(string path, Func<Dictionary<string, ArrayBufferWriter<byte>>, bool> usable,
+        out Dictionary<string, ArrayBufferWriter<byte>>? read)
     {
         read = null;
         // A folder, or a file this user may not read, cannot be a save either; it is set aside like a torn file.
@@ -245,10 +279,10 @@ public sealed class SaveFile
     }
 
     /// <summary>The value under <paramref name="key"/> read as <typeparamref name="T"/>; null when absent, null or not fitting.</summary>
-    private static T? Fit<T>(Dictionary<string, string> read, string key) where T : class
+    private static T? Fit<T>(Dictionary<string, ArrayBufferWriter<byte>> read, string key) where T : class
     {
         if (!read.TryGetValue(key, out var json)) return null;
-        try { return JsonSerializer.Deserialize<T>(json, EngineJson.Options); }
+        try { return JsonSerializer.Deserialize<T>(json.WrittenSpan, EngineJson.Options); }
         catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException
                                        or FormatException or OverflowException or ArgumentException)
         {
@@ -257,33 +291,49 @@ public sealed class SaveFile
         }
     }
 
-    private static Dictionary<string, string>? TryParse(byte[] bytes)
+    private static Dictionary<string, ArrayBufferWriter<byte>>? TryParse(byte[] bytes)
     {
         try
         {
             using var doc = JsonDocument.Parse(bytes);
             if (doc.RootElement.ValueKind != JsonValueKind.Object) return null;
-            var result = new Dictionary<string, string>();
-            foreach (var property in doc.RootElement.EnumerateObject()) result[property.Name] = property.Value.GetRawText();
+            var result = new Dictionary<string, ArrayBufferWriter<byte>>();
+            foreach (var property in doc.RootElement.EnumerateObject())
+            {
+                var raw = JsonMarshal.GetRawUtf8Value(property.Value);
+                var buffer = new ArrayBufferWriter<byte>(Math.Max(raw.Length, 1));
+                buffer.Write(raw);
+                result[property.Name] = buffer;
+            }
             return result;
         }
         catch (JsonException) { return null; }
     }
 
-    private static byte[] Compose(Dictionary<string, string> values)
+    /// <summary>The file's text straight to the stream: the stored records, with <paramref name="key"/>'s replaced (or added) by <paramref name="value"/>.</summary>
+    private static void Compose(Stream stream, Dictionary<string, ArrayBufferWriter<byte>> records, string key,
+        ArrayBufferWriter<byte> value)
     {
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer))
+        stream.WriteByte((byte)'{');
+        var first = true;
+        foreach (var (name, json) in records)
         {
-            writer.WriteStartObject();
-            foreach (var (key, json) in values)
-            {
-                writer.WritePropertyName(key);
-                writer.WriteRawValue(json, skipInputValidation: true);
-            }
-            writer.WriteEndObject();
+            if (name == key) continue;
+            WriteMember(stream, name, json.WrittenSpan, ref first);
         }
-        return buffer.ToArray();
+        WriteMember(stream, key, value.WrittenSpan, ref first);
+        stream.WriteByte((byte)'}');
+    }
+
+    private static void WriteMember(Stream stream, string name, ReadOnlySpan<byte> json, ref bool first)
+    {
+        if (!first) stream.WriteByte((byte)',');
+        first = false;
+        stream.WriteByte((byte)'"');
+        stream.Write(JsonEncodedText.Encode(name).EncodedUtf8Bytes);
+        stream.WriteByte((byte)'"');
+        stream.WriteByte((byte)':');
+        stream.Write(json);
     }
 
     private enum Found { Missing, NotJson, DoesNotFit, Usable }

@@ -19,6 +19,8 @@ public sealed class EventSystem
     private readonly PointerEventData pointer = new();
     private Vector2 lastPosition;
     private bool pressActive;
+    private GameObject? underPointer;
+    private bool underPointerStale = true;
 
     internal EventSystem(Runtime runtime) { this.runtime = runtime; }
 
@@ -28,8 +30,19 @@ public sealed class EventSystem
     /// <summary>Whether an interface raycast target is under the pointer (as of this frame's input).</summary>
     public bool IsPointerOverUI => ObjectUnderPointer != null;
 
-    /// <summary>The top-most raycast target under the pointer, or null.</summary>
-    public GameObject? ObjectUnderPointer { get; private set; }
+    /// <summary>The top-most raycast target under the pointer (as laid out this frame), or null.</summary>
+    public GameObject? ObjectUnderPointer
+    {
+        get
+        {
+            if (underPointerStale)
+            {
+                underPointer = RaycastPrepared(lastPosition);
+                underPointerStale = false;
+            }
+            return underPointer;
+        }
+    }
 
     /// <summary>The control keyboard input goes to (a focused input field), or null.</summary>
     public GameObject? currentSelectedGameObject { get; private set; }
@@ -58,15 +71,22 @@ public sealed class EventSystem
     {
         PrepareCanvases();
         var position = input.PointerPosition;
-        var hit = RaycastPrepared(position);
-        ObjectUnderPointer = hit;
         pointer.position = position;
         pointer.delta = position - lastPosition;
+        lastPosition = position;
+        underPointerStale = true;
+        var pressing = input.PointerPressedThisFrame || input.PointerReleasedThisFrame || (pressActive && input.PointerHeld);
+        // A raycast is only needed for a press in progress; otherwise it waits until someone asks what is under the pointer.
+        if (!pressing)
+        {
+            DeliverKeys(input);
+            return;
+        }
+        var hit = ObjectUnderPointer;
         pointer.pointerCurrentRaycast = hit;
         if (input.PointerPressedThisFrame) Press(hit, position);
         if (pressActive && (input.PointerHeld || input.PointerReleasedThisFrame)) Drag(position);
         if (input.PointerReleasedThisFrame && pressActive) Release(hit);
-        lastPosition = position;
         DeliverKeys(input);
     }
 
@@ -131,7 +151,7 @@ public sealed class EventSystem
 
     private void PrepareCanvases()
     {
-        CanvasOrder.CollectRoots(runtime.Behaviours, canvases);
+        CanvasOrder.CollectRoots(runtime.Canvases, canvases);
         for (var i = 0; i < canvases.Count; i++) LayoutPass.Run(canvases[i].transform);
     }
 

@@ -42,7 +42,7 @@ public sealed class InterfaceAudit
     /// <summary>Lays out the interface and looks at everything shown now.</summary>
     public void Check(Runtime runtime)
     {
-        CanvasOrder.CollectRoots(runtime.Behaviours, canvases);
+        CanvasOrder.CollectRoots(runtime.Canvases, canvases);
         foreach (var canvas in canvases)
         {
             LayoutPass.Run(canvas.transform);

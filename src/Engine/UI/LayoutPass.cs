@@ -12,6 +12,7 @@ internal static class LayoutPass
         if (go.IsDestroyed || !go.activeInHierarchy) return;
         if (node is RectTransform rt) rt.Refresh();
         for (var i = 0; i < node.childCount; i++) Run(node.GetChild(i));
+        if (!go.HasLayoutComponents) return;
         ContentSizeFitter? fitter = null;
         LayoutGroup? group = null;
         var components = go.Components;

@@ -19,7 +19,21 @@ public sealed class RectTransform : Transform
     private Vector2 sizeDeltaValue = new(100, 100);
     // The local position as last placed from the anchored position; any other value was written from outside.
     private Vector2 placedLocal;
-    internal Canvas? canvas;
+    private Canvas? canvasValue;
+    // Rectangles depend on every ancestor's shape: one count of shape changes anywhere (sizes, anchors, pivots,
+    // parents, canvases) tells a cached rectangle whether it may still be used.
+    private static int shapeVersion;
+    private int cachedVersion = -1;
+    private Rect cachedRect;
+
+    internal Canvas? canvas
+    {
+        get => canvasValue;
+        set { canvasValue = value; ShapeChanged(); }
+    }
+
+    /// <summary>Something a rectangle is computed from changed; every cached rectangle is recomputed on its next read.</summary>
+    internal static void ShapeChanged() => shapeVersion++;
 
     public Vector2 anchorMin { get => anchorMinValue; set => SetShape(ref anchorMinValue, value); }
     public Vector2 anchorMax { get => anchorMaxValue; set => SetShape(ref anchorMaxValue, value); }
@@ -61,11 +75,19 @@ public sealed class RectTransform : Transform
     {
         get
         {
-            if (IsCanvasRoot) return FrameRect;
-            var parentSize = ParentRect().size;
-            var size = parentSize * (anchorMaxValue - anchorMinValue) + sizeDeltaValue;
-            return new Rect(-pivotValue.X * size.X, -pivotValue.Y * size.Y, size.X, size.Y);
+            if (cachedVersion == shapeVersion) return cachedRect;
+            cachedRect = ComputeRect();
+            cachedVersion = shapeVersion;
+            return cachedRect;
         }
+    }
+
+    private Rect ComputeRect()
+    {
+        if (IsCanvasRoot) return FrameRect;
+        var parentSize = ParentRect().size;
+        var size = parentSize * (anchorMaxValue - anchorMinValue) + sizeDeltaValue;
+        return new Rect(-pivotValue.X * size.X, -pivotValue.Y * size.Y, size.X, size.Y);
     }
 
     /// <summary>True for the top of an interface tree, which always covers the whole reference frame.</summary>
@@ -147,6 +169,7 @@ public sealed class RectTransform : Transform
         if (field == value) return;
         Sync();
         field = value;
+        ShapeChanged();
         Place();
         RefreshChildren();
     }

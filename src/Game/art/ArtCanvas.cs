@@ -82,6 +82,14 @@ internal sealed class ArtCanvas
             CoverSpan(shape, paint, grow, halfStroke, inverse, scale, dMin, dMax, shift);
     }
 
+    private const int Block = 4;
+    // Half a block's diagonal, the anti-aliasing band and slack for the estimated distances (ellipses), in pixels.
+    private const float BlockReach = 2.83f + 0.5f + 1.5f;
+
+    /// <summary>
+    /// Covers the span block by block: a block whose centre lies beyond its reach outside the shape is skipped, one
+    /// as deep inside is covered fully, and only blocks on the edge get a distance per pixel.
+    /// </summary>
     private void CoverSpan(ArtShape shape, ArtPaint paint, float grow, float halfStroke, Matrix3x2 inverse, float scale,
         Vector2 dMin, Vector2 dMax, int shift)
     {
@@ -89,15 +97,30 @@ internal sealed class ArtCanvas
         var x1 = Math.Min(Width - 1, (int)MathF.Ceiling(dMax.X) + shift);
         var y0 = Math.Max(0, (int)MathF.Floor(dMin.Y));
         var y1 = Math.Min(Height - 1, (int)MathF.Ceiling(dMax.Y));
-        for (var y = y0; y <= y1; y++)
-            for (var x = x0; x <= x1; x++)
+        for (var by = y0; by <= y1; by += Block)
+            for (var bx = x0; bx <= x1; bx += Block)
             {
-                var p = Vector2.Transform(new Vector2(x + 0.5f - shift, y + 0.5f), inverse);
-                var d = shape.Distance(p);
-                d = halfStroke >= 0 ? MathF.Abs(d) - halfStroke : d - grow;
-                var cover = Math.Clamp(0.5f - d * scale, 0, 1);
-                if (cover > 0) pixels.Blend(x, y, paint.At(p), cover);
+                var ex = Math.Min(bx + Block - 1, x1);
+                var ey = Math.Min(by + Block - 1, y1);
+                var centre = Vector2.Transform(new Vector2((bx + ex + 1) * 0.5f - shift, (by + ey + 1) * 0.5f), inverse);
+                var reach = SignedDistance(shape, centre, grow, halfStroke) * scale;
+                if (reach > BlockReach) continue;
+                var inside = reach < -BlockReach;
+                for (var y = by; y <= ey; y++)
+                    for (var x = bx; x <= ex; x++)
+                    {
+                        var p = Vector2.Transform(new Vector2(x + 0.5f - shift, y + 0.5f), inverse);
+                        var cover = inside ? 1f : Math.Clamp(0.5f - SignedDistance(shape, p, grow, halfStroke) * scale, 0, 1);
+                        if (cover > 0) pixels.Blend(x, y, paint.At(p), cover);
+                    }
             }
+    }
+
+    /// <summary>Design units from the painted area's edge: negative inside the (grown) shape or the stroke's band.</summary>
+    private static float SignedDistance(ArtShape shape, Vector2 p, float grow, float halfStroke)
+    {
+        var d = shape.Distance(p);
+        return halfStroke >= 0 ? MathF.Abs(d) - halfStroke : d - grow;
     }
 
     private (Vector2 Min, Vector2 Max) DeviceBounds(Vector2 min, Vector2 max)

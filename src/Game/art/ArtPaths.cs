@@ -110,6 +110,8 @@ public static class ArtPaths
     public const string IconClose = UiFolder + "Close";
     public const string IconSettings = UiFolder + "Settings";
     public const string IconMail = UiFolder + "Mail";
+    public const string IconRanking = UiFolder + "Ranking";
+    public static string IconTrophy(int rank) => UiFolder + "Trophy" + rank;
     public const string IconBoss = UiFolder + "Boss";
     public const string IconTimer = UiFolder + "Timer";
     public const string LanguageEnglish = UiFolder + "LanguageEnglish", LanguageKorean = UiFolder + "LanguageKorean";

@@ -7,10 +7,19 @@ namespace IdleArcher.Game;
 /// The game's sprite provider: draws the picture of any path of <see cref="ArtPaths"/> on first request and keeps it.
 /// A path in a known folder always gets a picture (names nobody listed get a hashed variant of the family; an unknown
 /// name under "Images/UI/" is an icon); a path outside those folders gets none, so the resource store reports it.
+/// With the disk cache on, a picture's pixels stay in memory only until they are on disk: the sprite keeps its size,
+/// and whoever uploads it reads the pixels back with <see cref="PixelsOf"/>.
 /// </summary>
 public static class ProceduralArt
 {
     private static readonly Dictionary<string, ImageData?> Cache = new(StringComparer.Ordinal);
+    private static ArtDiskCache? disk;
+
+    /// <summary>Keeps drawn pictures under <paramref name="folder"/>, so the next start reads them rather than painting them, and memory holds none of them for long.</summary>
+    public static void UseDiskCache(string folder)
+    {
+        lock (Cache) disk = new ArtDiskCache(folder);
+    }
 
     /// <summary>Installs <see cref="Draw"/> as a sprite provider of the store (PNG files still take precedence there) and <see cref="BorderOf"/> as its source of nine-slice borders.</summary>
     public static void Register(ResourceStore store)
@@ -26,10 +35,34 @@ public static class ProceduralArt
         lock (Cache)
         {
             if (Cache.TryGetValue(key, out var known)) return known;
-            var image = DrawUncached(key);
+            var image = disk?.TryReadSize(key);
+            if (image == null)
+            {
+                image = DrawUncached(key);
+                if (image != null) _ = disk?.WriteThenRelease(key, image);
+            }
             Cache[key] = image;
             return image;
         }
+    }
+
+    /// <summary>The pixels of a picture <see cref="Draw"/> gave out, read back from disk (or painted again) once released.</summary>
+    public static byte[]? PixelsOf(string path)
+    {
+        var key = Normalise(path);
+        lock (Cache)
+        {
+            // Read once: the disk writer may let them go at any moment.
+            var kept = Cache.TryGetValue(key, out var known) ? known?.Pixels : null;
+            if (kept is { Length: > 0 }) return kept;
+            return (disk?.TryRead(key) ?? DrawUncached(key))?.Pixels;
+        }
+    }
+
+    /// <summary>Forgets every picture drawn so far, so the next requests paint again (a start-up measured cold).</summary>
+    public static void ForgetDrawn()
+    {
+        lock (Cache) Cache.Clear();
     }
 
     /// <summary>Nine-slice borders (left, bottom, right, top, in pixels) of a drawn frame; zero for other pictures.</summary>

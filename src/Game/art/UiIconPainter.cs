@@ -15,6 +15,7 @@ internal static class UiIconPainter
     public static ImageData Draw(string name)
     {
         if (SettingsArtPainter.Knows(name)) return SettingsArtPainter.Draw(name);
+        if (OnlineArtPainter.Knows(name)) return OnlineArtPainter.Draw(name);
         var c = ArtCanvas.Square(name == "RedDot" ? DotSize : Size);
         switch (name)
         {

@@ -10,10 +10,23 @@ public partial class EquipmentManager
     {
         var gm = GameManager.Instance;
         if (gm == null) return false;
+        // One pass over the rows for all eight slots: this runs every fixed step for the red marks.
+        Array.Clear(StrongestByType);
+        foreach (var item in gm.equipments)
+        {
+            var slot = (int)item.equipmentType;
+            if (item.level <= 0 || (uint)slot >= StrongestByType.Length) continue;
+            var best = StrongestByType[slot];
+            if (best == null || item.attackPower > best.attackPower) StrongestByType[slot] = item;
+        }
         for (var type = EquipmentType.Weapon; type <= EquipmentType.Shield; type++)
-            if (HasHigherAttackPowerEquipment(gm, type)) return true;
+            if (Beats(StrongestByType[(int)type], Player.FirstWorn(gm.equippedItems, type))) return true;
         return false;
     }
+
+    private static readonly Equipment?[] StrongestByType = new Equipment?[(int)EquipmentType.Shield + 1];
+
+    private static bool Beats(Equipment? best, Equipment? worn) => best != null && (worn == null || best.attackPower > worn.attackPower);
 
     /// <summary>True when an owned item of <paramref name="type"/> beats the worn one on attack power, or the slot is bare and one is owned.</summary>
     public bool HasHigherAttackPowerEquipment(EquipmentType type)
@@ -40,9 +53,7 @@ public partial class EquipmentManager
 
     private static bool HasHigherAttackPowerEquipment(GameManager gm, EquipmentType type)
     {
-        var worn = Player.FirstWorn(gm.equippedItems, type);
-        var best = StrongestOwned(gm, type);
-        return best != null && (worn == null || best.attackPower > worn.attackPower);
+        return Beats(StrongestOwned(gm, type), Player.FirstWorn(gm.equippedItems, type));
     }
 
     /// <summary>The owned row of <paramref name="type"/> with the highest attack power; the earliest row wins a tie.</summary>

@@ -47,6 +47,7 @@ public static class GameBoot
     private static Runtime Prepare(RuntimeOptions options, bool settleUnshownTutorial, bool sdkVideos)
     {
         var runtime = new Runtime(options);
+        JsonWarmup.Start();
         ProceduralArt.Register(runtime.Resources);
         ApplicationInfo.UrlOpener = link => LinkOpener.Open(link);
         // The SDK comes up by itself beside the game, which never waits for it.

@@ -5,7 +5,7 @@ namespace IdleArcher.Game;
 public partial class GameManager
 {
     public const int FreeDiaAmount = 100;
-    private const int DiamondIcon = 1;
+    private const int DiamondIcon = DailyAdsRewardPopup.DiamondIcon;
 
     /// <summary>The shop's free diamond gift <paramref name="input"/> (1 daily page, 2 periodic page), once a day each.</summary>
     public void ClickFreeDia(int input)

@@ -16,6 +16,7 @@ public partial class GameManager
     public const float CleanupInterval = 600f;
     public const long MemoryCeilingBytes = 314_572_800;
     public const int MemoryCheckFrames = 30;
+    public const float CeilingCleanupSpacing = 60f;
     public const int DoubleShotUnlockLevel = 200, TripleShotUnlockLevel = 1001;
     public const int DoubleShotPage = 1, TripleShotPage = 2;
     public const int FinishedTutorialStage = 8;
@@ -82,6 +83,10 @@ public partial class GameManager
     private const float BuffRunSeconds = 1200f, SpinRestSeconds = 300f;
 
     private GameObject? buttonsListOnMark, buttonsListOffMark;
+    private double playTimeSum;
+    /// <summary>The heap size above which memory is freed early; <see cref="MemoryCeilingBytes"/> unless a test moves it.</summary>
+    public long memoryCeiling = MemoryCeilingBytes;
+    private float nextCeilingCleanupTime;
 
     // What the profile text and the combat-power label were last built from: they are rebuilt only on a change.
     private bool profileBuilt;
@@ -93,7 +98,7 @@ public partial class GameManager
     {
         if (isDuplicate) return;
         var frameTime = Time.deltaTime;
-        if (playTime < PlayTimeCap) playTime += frameTime;
+        playTime = AddPlayTime(ref playTimeSum, playTime, frameTime);
         var now = Runtime.Current.Clock.Now;
         currentDate = now;
         lastLoginTime = now;
@@ -154,7 +159,7 @@ public partial class GameManager
             ReleaseUnusedMemory();
             nextCleanupTime += CleanupInterval;
         }
-        else if (heap > MemoryCeilingBytes)
+        else if (heap > memoryCeiling && runTime >= nextCeilingCleanupTime)
         {
             ReleaseUnusedMemory();
         }
@@ -206,6 +211,18 @@ public partial class GameManager
         newContentPopup?.SetPage(page);
     }
 
+    /// <summary>
+    /// Sums play time in double precision: a single-precision sum of 1/30 s frames drifts by seconds over hours. A
+    /// value set from outside (a load) is taken up as the new start.
+    /// </summary>
+    internal static float AddPlayTime(ref double sum, float shown, float frameTime)
+    {
+        if ((float)sum != shown) sum = shown;
+        if (sum >= PlayTimeCap) return shown;
+        sum += frameTime;
+        return (float)sum;
+    }
+
     private void RunAutosave(float frameTime)
     {
         timeSinceLastSave += frameTime;
@@ -215,7 +232,15 @@ public partial class GameManager
         timeSinceLastSave = 0f;
     }
 
-    private static void ReleaseUnusedMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+    /// <summary>
+    /// A background full collection: the frames go on while it runs. A heap that stays above the ceiling is
+    /// collected again only after <see cref="CeilingCleanupSpacing"/>, not every check.
+    /// </summary>
+    private void ReleaseUnusedMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        nextCeilingCleanupTime = runTime + CeilingCleanupSpacing;
+    }
 
     // The managers the loops drive, found through the cached lookup on each use: a manager that arrives after the
     // first step (or replaces a destroyed one) is picked up, and one that is present costs no search.
@@ -460,8 +485,7 @@ public partial class GameManager
         var marked = currentStageIndex > FinishedTutorialStage - 1 && spinCnt > 0 && spinOn;
         foreach (var quest in dailyQuests)
             if (quest.isRewardAvailable) { marked = true; break; }
-        // The mailbox holds posts only while an online mailbox is connected.
-        const bool hasPost = false;
+        var hasPost = BackendPost.Instance is { HasPosts: true };
         SetActive(PostRedMark, hasPost);
         SetActive(ButtonsListRedMark, marked || hasPost);
     }

@@ -313,7 +313,8 @@ public partial class GameManager
         }
     }
 
-    private void TalkToBackend()
+    /// <summary>The start-up score upload and the mail poll; also run when a login completes in the main scene.</summary>
+    public void TalkToBackend()
     {
         var backend = BackendManager.Instance;
         if (backend == null) ReportMissing(nameof(BackendManager));

@@ -24,7 +24,7 @@ public partial class GameManager
     public void ADSReward(string key)
     {
         DailyQuestManager.Instance?.UpdateQuestProgress(VideoDailyQuestId, 1);
-        if (!OwnsAdFreePacks() && ADSManager.Instance?.isTestMode != true) analyticsManager?.LogEvent(VideoFinishedEvent);
+        if (!OwnsAdFreePacks() && ADSManager.Instance?.isTestMode != true) AttributionController.SendEvent(VideoFinishedEvent, NoValues);
         if (VideoRewards().TryGetValue(key, out var grant)) grant();
         else Debug.LogWarning($"Rewarded video {key} has no reward.");
     }

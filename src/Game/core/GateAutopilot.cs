@@ -15,13 +15,14 @@ public sealed class GateAutopilot
     public bool BeforeFrame(Runtime runtime)
     {
         var gate = runtime.Scenes.FindObjectOfType<LoadingSceneManager>();
-        if (gate == null) return false;
         if (pressed)
         {
+            // Released even when the press has already left the gate: a pointer left down would count as held in the game.
             runtime.Input.PointerUp(runtime.Input.PointerPosition);
             pressed = false;
-            return true;
+            return gate != null;
         }
+        if (gate == null) return false;
         var login = gate.LoginPopup?.GetComponent<LoginManager>();
         if (gate.VersionFailPopup is { activeSelf: true }) gate.PlayOffline();
         // The guest note is confirmed a frame after it opened, so an audit of the gate sees it.

@@ -18,6 +18,7 @@ public static partial class MainBattleScene
         language.settingsManager = settings;
         var account = SaveLoadPopup.Build(root);
         var login = BackendUI.Build(root, account.gameObject);
+        BackendUI.BuildAccountButtons(login, account.gameObject.rectTransform, root);
         settings.LanguagePopup = language.gameObject;
         settings.LoginPopup = login.gameObject;
         settings.SaveLoadPopup = account.gameObject;

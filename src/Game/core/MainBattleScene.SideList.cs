@@ -25,11 +25,12 @@ public static partial class MainBattleScene
         var listRed = RedMark(fold);
 
         var topRight = new Vector2(1, 1);
-        var list = Rect("SideList", root, topRight, topRight, topRight, new Vector2(-24, -TopBarHeight - 20), new Vector2(SideButtonSize, 3 * SideButtonSize + 40));
+        var list = Rect("SideList", root, topRight, topRight, topRight, new Vector2(-24, -TopBarHeight - 20), new Vector2(SideButtonSize, 4 * SideButtonSize + 60));
         var settings = SideButton(list, "SettingsButton", ArtPaths.IconSettings, 0);
         var mail = SideButton(list, "MailButton", ArtPaths.IconMail, 1);
         var postRed = RedMark(mail);
         var saveMode = SideButton(list, "SaveModeButton", ArtPaths.IconPowerSaving, 2);
+        SideButton(list, "RankingButton", ArtPaths.IconRanking, 3);
         if (store == null) return;
         fold.gameObject.AddComponent<Button>().onClick.AddListener(store.ClickButtonsList);
         settings.gameObject.GetComponent<Button>()!.onClick.AddListener(store.OpenSettingPopup);

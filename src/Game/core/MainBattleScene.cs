@@ -34,6 +34,7 @@ public static partial class MainBattleScene
         AddGrowthScreens(refs);
         AddMastery(refs);
         AddSettings(refs);
+        AddOnline(refs);
         MainQuestBarBuilder.Build(refs);
         StagePassBuilder.Build(refs);
         AddAdsAndShop(refs);

@@ -12,8 +12,11 @@ public static class RunSummary
     /// <summary>An audit of the game's screens: popups, bottom-menu pages and tab panels count as screens.</summary>
     public static InterfaceAudit CreateAudit() => new(GameManager.IsScreen, GameManager.IsOverlay);
 
-    /// <summary>The summary; with <paramref name="audit"/>, a "ui" block of what it found and of the texts that were missing.</summary>
-    public static string ToJson(Runtime runtime, double wallSeconds, InterfaceAudit? audit = null)
+    /// <summary>
+    /// The summary; with <paramref name="audit"/>, a "ui" block of what it found and of the texts that were missing;
+    /// with <paramref name="process"/>, how long the process took to the main scene's first frame and its peak memory.
+    /// </summary>
+    public static string ToJson(Runtime runtime, double wallSeconds, InterfaceAudit? audit = null, ProcessFigures? process = null)
     {
         var values = new Dictionary<string, object?>
         {
@@ -21,14 +24,21 @@ public static class RunSummary
             ["gameSeconds"] = Rounded(runtime.TimeState.Time),
             ["wallSeconds"] = Rounded(wallSeconds),
         };
+        if (process is { } figures)
+        {
+            values["startupSeconds"] = figures.StartupSeconds is { } startup ? Rounded(startup) : null;
+            values["peakWorkingSetMB"] = Rounded(figures.PeakWorkingSetMB);
+        }
         values["scene"] = runtime.Scenes.activeScene.name;
         var backend = runtime.Scenes.FindObjectOfType<BackendManager>();
         if (backend != null) values["gate"] = GateBlock(backend.gate);
-        if (backend != null) values["online"] = backend.OnlineSummary();
+        var online = backend?.OnlineSummary();
         var sounds = runtime.Scenes.FindObjectOfType<SoundEffectManager>();
         if (sounds != null) values["soundEffects"] = sounds.PlayCounts();
         var gm = runtime.Scenes.FindObjectOfType<GameManager>();
         if (gm != null) AddGameState(values, gm);
+        if (gm != null) BackendManager.AddBoardAndMail(online ??= new Dictionary<string, object?>(), backend, gm);
+        if (online != null) values["online"] = online;
         values["stageFails"] = runtime.Scenes.FindObjectOfType<StageManager>()?.stageFails ?? 0;
         if (NimboSdk.Host != null) values["sdk"] = NimboSdk.Summary();
         if (audit != null) values["ui"] = UiBlock(audit);

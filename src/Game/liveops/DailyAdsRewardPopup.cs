@@ -20,6 +20,8 @@ public sealed class DailyAdsRewardPopup : Behaviour
     public Image? IconImage;
     public Text? CntText;
     public GameObject? FirstPurchaseEventObj;
+    /// <summary>The picture index of the diamond.</summary>
+    public const int DiamondIcon = 1;
     /// <summary>The box index last shown.</summary>
     public int shownIcon = -1;
 

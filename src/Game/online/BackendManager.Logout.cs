@@ -21,6 +21,9 @@ public partial class BackendManager
             gamerId = "";
             nickname = "";
             loginSts = false;
+            // The board and the mailbox were the account's: nothing of them is shown to the next player.
+            lastRank = NoRank;
+            posts._postList.Clear();
             BackendUI.Instance?.SetLogOutSuccess();
         });
         return false;

@@ -42,7 +42,10 @@ public partial class BackendManager
 
     /// <summary>Connects to the stand-in backend in the save folder and the local sign-in.</summary>
     public void ConnectLocal() =>
-        Connect(new LocalBackend(Path.Combine(Runtime.Current.Options.SaveDir, DocumentStore.FileName), AppVersion.Current), new LocalSignIn());
+        Connect(new LocalBackend(Path.Combine(Runtime.Current.Options.SaveDir, DocumentStore.FileName), AppVersion.Current)
+        {
+            SeedPlayers = OnlineTables.LoadSeedPlayers(), RankRewards = OnlineTables.LoadRankRewards(),
+        }, new LocalSignIn());
 
     protected override void Update()
     {
@@ -190,6 +193,7 @@ public partial class BackendManager
             Prefs.SetString(GamerIdKey, gamerId);
             Prefs.Save();
             loginSts = true;
+            GameManager.Instance?.TalkToBackend();
         });
     }
 

@@ -22,25 +22,4 @@ public partial class BackendManager : Singleton<BackendManager>
         if (isDuplicate) return;
         DontDestroyOnLoad(gameObject);
     }
-
-    /// <summary>Sends the score with the profile text as the player's leaderboard entry; only while logged in.</summary>
-    public void RankInsert(int score)
-    {
-        StartupTrace.Note(nameof(RankInsert));
-        if (!loginSts) Debug.LogWarning("RankInsert skipped: not logged in");
-    }
-
-    /// <summary>Fetches the player's current rank; only while logged in.</summary>
-    public void GetMyRank()
-    {
-        StartupTrace.Note(nameof(GetMyRank));
-        if (!loginSts) Debug.LogWarning("GetMyRank skipped: not logged in");
-    }
-
-    /// <summary>Starts the mailbox poll; only while logged in.</summary>
-    public void CheckPost()
-    {
-        StartupTrace.Note(nameof(CheckPost));
-        if (!loginSts) Debug.LogWarning("CheckPost skipped: not logged in");
-    }
 }

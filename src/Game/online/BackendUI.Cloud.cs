@@ -31,30 +31,6 @@ public sealed partial class BackendUI
         saveLoadPopup?.SetActive(false);
     }
 
-    /// <summary>The logout button; the popups close when the service confirms.</summary>
-    public void PlayGamesLogOut()
-    {
-        if (BackendManager.Instance?.ClickLogOut() == true) SetLogOutSuccess();
-    }
-
-    /// <summary>The save button: refused with "TryAgain" during the cooldown.</summary>
-    public void ClickSave()
-    {
-        var backend = BackendManager.Instance;
-        if (backend == null) return;
-        if (backend.isCooldownActiveSave) { ToastPopup.Show("TryAgain", ""); return; }
-        backend.ClickSave();
-    }
-
-    /// <summary>The load button: refused with "TryAgain" during the cooldown.</summary>
-    public void ClickLoad()
-    {
-        var backend = BackendManager.Instance;
-        if (backend == null) return;
-        if (backend.isCooldownActiveLoad) { ToastPopup.Show("TryAgain", ""); return; }
-        backend.ClickLoad();
-    }
-
     public void ShowLoadingBar() => loadingBar?.SetActive(true);
 
     public void CloseLoadingBar() => loadingBar?.SetActive(false);

@@ -7,7 +7,7 @@ namespace IdleArcher.Game;
 /// the server's own documents). Every statement is parameterised, so no value ever becomes part of the SQL.
 /// The file is written ahead (WAL) with full syncs and waits for another process that holds the lock.
 /// </summary>
-public sealed class DocumentStore : IDisposable
+public sealed partial class DocumentStore : IDisposable
 {
     public const string FileName = "backend.db";
     /// <summary>The layout this build writes: 0 is the first file (no owner), 1 adds owners and one player row per owner.</summary>

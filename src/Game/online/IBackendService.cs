@@ -6,7 +6,7 @@ namespace IdleArcher.Game;
 /// The game-backend service as the client sees it. Immediate calls return their reply; the others hand it to the
 /// callback on a later frame, on the main thread.
 /// </summary>
-public interface IBackendService
+public partial interface IBackendService
 {
     BackendReply Initialize();
     /// <summary>The latest version of the game; the reply's JSON holds "version".</summary>

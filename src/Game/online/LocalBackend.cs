@@ -88,20 +88,7 @@ public sealed partial class LocalBackend : IBackendService, IDisposable
         return row == null ? BackendReply.Failure(401, "BadUnauthorizedException", "not logged in") : BackendReply.Success(new JsonObject { ["row"] = row });
     }));
 
-    public BackendReply CreateNickname(string nickname) => Run(s =>
-    {
-        if (sessionGamerId == null) return BackendReply.Failure(401, "BadUnauthorizedException", "not logged in");
-        if (!IsValidNickname(nickname)) return BackendReply.Failure(400, "BadParameterException", "the nickname breaks the nickname rule");
-        var holder = Parse(s.Get("nicknames", nickname))?["gamerId"]?.GetValue<string>();
-        if (holder != null && holder != sessionGamerId) return BackendReply.Failure(409, "DuplicatedParameterException", "nickname taken");
-        s.Put("nicknames", nickname, new JsonObject { ["gamerId"] = sessionGamerId }.ToJsonString());
-        s.Put("users", sessionGamerId, new JsonObject { ["gamerId"] = sessionGamerId, ["nickname"] = nickname }.ToJsonString());
-        return BackendReply.Success();
-    });
-
-    /// <summary>2 to 20 letters or digits.</summary>
-    public static bool IsValidNickname(string? nickname) =>
-        nickname is { Length: >= 2 and <= 20 } && nickname.All(char.IsLetterOrDigit);
+    public BackendReply CreateNickname(string nickname) => Run(s => SetNickname(s, nickname));
 
     public void Pump()
     {

@@ -189,6 +189,22 @@ public sealed class SaveFileTests : IDisposable
                 Assert.Equal(new BigInteger(t * 100 + i), again.Load<Snapshot>($"t{t}-{i}")!.Gold);
     }
 
+    [Fact]
+    public void RewritingALargeRecordAllocatesFarLessThanTheRecord()
+    {
+        var save = Open();
+        var big = new Snapshot { Levels = Enumerable.Range(0, 100_000).ToList() };
+        save.Save(Key, big);
+        save.Save(Key, big);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        save.Save(Key, big);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(new FileInfo(SavePath).Length > 500_000);
+        Assert.True(allocated < 100_000, $"one rewrite allocated {allocated} bytes");
+        Assert.Equal(big.Levels, Open().Load<Snapshot>(Key)!.Levels);
+    }
+
     public enum Failure { TempFileBlocked, FolderMissing, SerializerThrows, NotJson }
 
     private SaveFile Open() => new(SavePath, clock);

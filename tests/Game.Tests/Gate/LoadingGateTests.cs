@@ -242,6 +242,18 @@ public class LoadingGateTests
         Assert.False(Prefs.HasKey(BackendManager.GamerIdKey));
     }
 
+    [Fact]
+    public void The_autopilot_lets_go_of_the_pointer_once_its_tap_has_entered_the_main_scene()
+    {
+        using var rig = new GateRig();
+        var pilot = new GateAutopilot();
+        for (var i = 0; i < 600 && pilot.BeforeFrame(rig.Runtime); i++) rig.RunFrames(1);
+        rig.RunFrames(1);
+
+        Assert.True(rig.InMainScene);
+        Assert.False(rig.Runtime.Input.PointerHeld);
+    }
+
     private static void Tap(GateRig rig)
     {
         rig.Runtime.Input.PointerDown(new Vector2(540, 1140));

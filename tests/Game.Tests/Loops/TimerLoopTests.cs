@@ -100,6 +100,18 @@ public class TimerLoopTests
     }
 
     [Fact]
+    public void Two_hours_of_frames_add_up_to_two_hours_of_play_time()
+    {
+        double sum = 0;
+        var shown = 0f;
+        for (var i = 0; i < 7_200 * 30; i++) shown = GameManager.AddPlayTime(ref sum, shown, 1f / 30f);
+        Assert.InRange(shown, 7_200f - 1f / 30f, 7_200f + 1f / 30f);
+        // A load in between sets the field; the sum starts again from it.
+        shown = GameManager.AddPlayTime(ref sum, 10f, 1f / 30f);
+        Assert.Equal(10f + 1f / 30f, shown, 0.0001f);
+    }
+
+    [Fact]
     public void The_clock_is_stamped_every_frame()
     {
         using var rig = new LoopRig();

@@ -50,6 +50,9 @@ public sealed class CloudSaveTests
         Assert.Equal(1, online.GetProperty("cloudSaves").GetInt32());
         Assert.Equal(0, online.GetProperty("cloudSaveErrors").GetInt32());
         Assert.True(online.GetProperty("cooldown").GetProperty("save").GetBoolean());
+        // The board's and the mailbox's fields share the one block.
+        Assert.Equal(rig.State.HighScore, online.GetProperty("highScore").GetInt32());
+        Assert.Equal(rig.Backend.lastRank, online.GetProperty("rank").GetString());
         Assert.DoesNotContain("token", RunSummary.ToJson(rig.Game.Runtime, 0), StringComparison.OrdinalIgnoreCase);
     }
 

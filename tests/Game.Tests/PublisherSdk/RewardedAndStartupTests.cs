@@ -77,7 +77,7 @@ public sealed class RewardedAndStartupTests
         Assert.Equal(1, NimboSdk.Context.Session);
         Assert.True(first.Logged("tutorial 0 init_tutorial"));
         Assert.Equal("done", NimboSdk.StartupState);
-        Assert.Contains(cuid, File.ReadAllText(Path.Combine(first.SaveDir, AppAnalytics.FileName)));
+        Assert.Contains(cuid, File.ReadAllText(Path.Combine(first.SaveDir, AnalyticsSink.FileName)));
         first.Runtime.SendApplicationQuit();
         File.Delete(Path.Combine(first.SaveDir, "SaveFile.json"));
 

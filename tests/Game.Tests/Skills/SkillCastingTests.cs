@@ -319,6 +319,10 @@ public class SkillCastingTests
         rig.Enemy(BigInteger.Pow(10, 9), 1.2f);
         rig.Fight();
         rig.Frames(600);
+        // A busy test process is far over the memory ceiling: the store's clean-up would collect while the frames
+        // are measured, and a collection's bookkeeping reads as this thread's allocation.
+        rig.Store.memoryCeiling = long.MaxValue;
+        rig.Store.nextCleanupTime = float.MaxValue;
 
         var casts = rig.Skills.casts;
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -1,0 +1,3 @@
+using IdleArcher.BackendAdmin;
+
+return AdminCommands.Run(args, Console.Out, Console.Error);
