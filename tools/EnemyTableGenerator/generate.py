@@ -4,14 +4,39 @@
 How the model works.
 
 The tables follow a model hero who spends every coin on the cheapest of six stats (attack, health, regeneration,
-critical damage, critical chance, attack speed) at the game's own level-up prices. OTHER_POWER_PERCENT adds the
-attack and health that equipment, skills and companions give on top of the bought levels; it is 0 while those
-collections give nothing in battle, and each collection raises it when it lands, then regenerates the tables.
+critical damage, critical chance, attack speed) at the game's own level-up prices, and takes up at the start of each
+chapter what a free player has collected by then (the loadout below), so the climb stays a climb for a player who
+collects as well as buys.
 
 Skins: the model wears skin 0 all along and, like the game, gives it one experience per kill (every normal enemy and
 every boss). A level L takes L x 100 experience to leave, so the skin reaches level 10 after 4,500 kills, 20 after
 19,000 and 30 after 43,500. Its owned effects (DEFAULT_SKIN_EFFECTS, one every ten levels) add their percent of the
-attack, health and critical damage that the bought levels and OTHER_POWER_PERCENT give, as the game's final stats do.
+attack, health and critical damage that the bought levels and the collections' own bonuses give, as the game's
+final stats do.
+
+The loadout: a free player who plays normally, not an optimiser, paced by the hours the model has played (its fights
+and walks; a player who loses fights plays longer and so holds more than the model at the same place).
+- Equipment comes from the pinball board, whose free ball is made every 10 seconds of play: the model counts half of
+  them (EQUIPMENT_DRAWS_PER_HOUR), as a player does not tend the board all the time. Each draw is an item of one of
+  the four slots open from the start (weapon, chest armour, boots, leg armour; the model never opens the other four
+  nor buys from the shop), its grade drawn at the equipment gacha level that one experience per draw reaches.
+  Owned items add their possession bonus, the best item of each slot is worn and adds its own percent.
+- Skills and companions: each day the model pulls 15 of each with the daily quests' tickets and watches each kind's
+  first video of the day (120 pulls); not the later videos, the diamonds, the stage pass or the shop's gifts. Owned
+  ones add their possession bonus to attack; the model leaves out what cast skills and shooting companions strike.
+- Runes: 15 tickets and the first video (60 pulls) a day; 99 in 100 pulls are one of the normal runes, whose attack,
+  health, regeneration and critical-damage kinds raise those figures of the model. Skill and support runes, evasion,
+  lifesteal and the bonus damage to normal or boss enemies are left out.
+- Potential: of the daily quests' 7,500 diamonds (the dungeon quests left out, as nothing in play enters a dungeon)
+  the model spends POTENTIAL_DIAMONDS_PER_DAY on potential tries, at their average price without the pity that
+  failures add, always on the open slot whose next level costs least, within the level its items allow.
+- Masteries add nothing: nothing in play pays master points yet. Buffs (videos) and the worn skin's grade are left out.
+A day is PLAY_HOURS_PER_DAY hours of play, and its pulls and diamonds count at its end. Draws are dealt as evenly as
+luck allows (each new copy to the item with fewest), kinder than real luck, which the halved draw rate is there to
+make up for. So at Normal 1-1 (1.7 hours) the collections add about 556 % to the bought attack and health, at
+Inferno3 5-1 (13 hours) about 6,500 % to attack and 5,500 % to health, with another 100 to 200 % from runes and
+potential. The stat levels the model buys and the time the ladder takes (25 hours of play) are those of a model
+without the loadout, since pay follows its purchases and enemy health its arrows.
 
 Pay and health: each position of the ladder pays about the price of the next few purchases, and its enemies are
 sized to the model's arrows at that moment, so a hero who keeps buying meets enemies of a steady size and one who
@@ -33,7 +58,10 @@ strike softly enough that it survives them, so a new player sees the whole loop 
 The generator refuses to write when its running prices differ from its price curves, or, given
 --game-prices FILE (a JSON object of stat key to the game's prices from level 1 up), from the game's own.
 
-Usage: python3 tools/EnemyTableGenerator/generate.py [repository root] [--game-prices FILE] [--report]
+--models FILE writes the model at every position (its levels, its loadout as whole levels, its figures) for the
+balance tests, which build it in the game.
+
+Usage: python3 tools/EnemyTableGenerator/generate.py [output root] [--game-prices FILE] [--models FILE] [--report]
 """
 import json
 import math
@@ -45,7 +73,6 @@ DIFFICULTIES = ["Easy", "Normal", "Hard", "Extreme", "Hell1", "Hell2", "Hell3",
                 "Chaos1", "Chaos2", "Chaos3", "Doom1", "Doom2", "Doom3"]
 
 # Tunables of the model.
-OTHER_POWER_PERCENT = 0     # percent more attack and health from equipment, skills, companions and skins
 ARROWS_PER_ENEMY = 1.6      # an ordinary enemy takes about two average arrows
 BOSS_SECONDS = 8.0          # the model hero fells a boss in about half the 15-second window
 STEP_FLOOR = 0.3            # the four steps after a boss leave the model at least this share of its health
@@ -60,6 +87,43 @@ DEFAULT_SKIN_EFFECTS = [("health", 25), ("attack", 25), ("critical", 25), ("atta
                         ("skill", 25), ("companion", 25), ("health", 50), ("health", 100), ("attack", 100)]
 SKIN_MAX_LEVEL = 100
 SKIN_EXP_PER_LEVEL = 100
+
+# A free player's pace (see the header): hours of play to a day, and what a day or an hour of play brings.
+PLAY_HOURS_PER_DAY = 4.0
+EQUIPMENT_DRAWS_PER_HOUR = 180   # half of the board's free ball every 10 seconds
+SKILL_PULLS_PER_DAY = 135        # 15 daily-quest tickets and the day's first video (120 pulls)
+COMPANION_PULLS_PER_DAY = 135    # the same
+RUNE_PULLS_PER_DAY = 75          # 15 tickets and the first video (60 pulls)
+POTENTIAL_DIAMONDS_PER_DAY = 5000
+
+# The game's gacha rows (the skill table; companions and equipment share its percents): experience that leaves each
+# level, equipment's own experience, and the percent of each grade, Common to Exotic.
+GACHA_EXPERIENCE = [0, 30, 90, 240, 540, 1080, 2160, 4320, 7560, 11880, 17280, 23760, 31320, 39960, 49680, 60480,
+                    72360, 85320, 99360, 108000, 0]
+EQUIPMENT_EXPERIENCE = [0, 50, 250, 1000, 2500, 5000, 10000, 17500, 20000, 27500, 40000, 62500, 95000, 145000, 195000,
+                        250000, 330000, 415000, 500000, 600000, 0]
+GACHA_PERCENTS = [
+    [100, 0, 0, 0, 0, 0, 0], [100, 0, 0, 0, 0, 0, 0], [75, 25, 0, 0, 0, 0, 0], [47, 43, 10, 0, 0, 0, 0],
+    [19, 56, 23, 2, 0, 0, 0], [20.24, 45, 28.7, 6, 0.06, 0, 0], [19.89, 31, 37, 12, 0.11, 0, 0],
+    [19.8399, 22, 34, 24, 0.1601, 0, 0], [7.6795, 18, 29, 45, 0.3205, 0, 0], [7.358, 10, 22, 60, 0.642, 0, 0],
+    [9.21, 9.5, 10, 70, 1.27, 0.02, 0], [10.0513, 10.0514, 11.1682, 67.0092, 1.6399, 0.08, 0],
+    [10.0469, 9.4887, 11.1632, 66.9792, 2.162, 0.16, 0], [10.0761, 9.5163, 10.6359, 67.1742, 2.2775, 0.32, 0],
+    [10.52, 9.8027, 10.7591, 65.7501, 2.6097, 0.5584, 0], [10.6717, 10.0439, 11.2994, 62.7746, 4.3168, 0.8931, 0.0005],
+    [10.381, 9.7704, 10.9917, 61.065, 6.6623, 1.1196, 0.01], [9.816, 9.5706, 11.0429, 55.2147, 13.011, 1.2555, 0.0893],
+    [9.7775, 9.5331, 10.9998, 48.8878, 18.7819, 1.8405, 0.1794], [9.2342, 9.2342, 11.081, 43.0928, 24.938, 2.2, 0.2198],
+    [8.7565, 8.5064, 10.633, 37.5281, 31.3048, 3.0023, 0.2689]]
+GRADES = ["Common", "Uncommon", "Rare", "Epic", "Legendary", "Mythic", "Exotic"]
+SKILL_COPIES = [1, 2, 3, 5, 7, 9, 11, 13, 15]  # copies that leave each level; 15 from then on (skills, companions, runes)
+RUNE_NORMAL_SHARE = 0.99         # a rune pull is one of the normal runes, picked evenly, this often
+# Potential, as the game prices it: a try of level L costs ((L - 1) // 10 + 1) x 100 diamonds and succeeds with
+# POTENTIAL_CHANCE[L] (the model leaves out the pity that failures add, and stops at level 30); a slot whose items
+# add up to at most 150 levels allows level 5, every 100 levels more five more.
+POTENTIAL_CHANCE = [0, 1, 0.975, 0.95, 0.925, 0.9, 0.875, 0.85, 0.825, 0.8, 0.775,
+                    0.5, 0.725, 0.7, 0.675, 0.65, 0.625, 0.6, 0.575, 0.55, 0.525,
+                    0.3, 0.49, 0.48, 0.47, 0.46, 0.45, 0.44, 0.43, 0.42, 0.41]
+# The four slots open from the start: whether its items raise attack (else health), and what its potential raises.
+SLOTS = [("Weapon", True, "attack"), ("ChestArmor", False, "health"), ("Boots", True, "critical"),
+         ("LegArmor", False, "health")]
 
 # The battle's timing, as the game plays it.
 WALK_IN_SECONDS = 2.4       # enemies walk 3.6 units at 0.05 a frame before they strike
@@ -91,10 +155,192 @@ def stepped(base, bit, bitval, level):
     return c
 
 
+def potential_percent(level):
+    """The game's potential bonus: levels 1 to 5 as listed, then blocks of five of a base times 1, 1.2, 1.4, 1.6, 2."""
+    if level <= 5:
+        return [0, 10, 20, 30, 40, 100][level]
+    block, step = divmod(level - 6, 5)
+    return [150, 600, 1800, 7500, 22500][block] * [10, 12, 14, 16, 20][step] // 10
+
+
+def potential_cap(total_level):
+    return 5 * (1 + max(0, total_level - 51) // 100)
+
+
+def skill_level(copies):
+    """Level that whole copies buy at SKILL_COPIES (the first copy makes the item owned at level 1)."""
+    copies, level = int(copies), 0
+    for need in SKILL_COPIES:
+        if copies < need:
+            return level
+        copies -= need
+        level += 1
+    return level + copies // SKILL_COPIES[-1]
+
+
+def equipment_level(copies):
+    """Level that whole copies buy at 2 x level + 1 apiece: level L costs L x L copies in all (below level 100)."""
+    return min(math.isqrt(int(copies)), 100)
+
+
+def deal(pool, copies):
+    """Whole copies to the items of a pool, each to the one with fewest so far (the first of them on a tie): the
+    luck of a player whose draws spread evenly, owning one more item with each new draw."""
+    for _ in range(copies):
+        min(pool, key=lambda it: it["copies"])["copies"] += 1
+
+
+class Gacha:
+    """One summon of the model: its gacha level and the copies it gave each item. Pulls are counted grade by grade
+    on the row of the level they began at, a grade's share in whole copies as it adds up (the nearest grade below
+    when one has no items), dealt evenly within the grade."""
+
+    def __init__(self, items, experience):
+        self.items = items
+        # Ties go round the slots (or kinds) before the numbers, as even draws would.
+        self.pools = [sorted((it for it in items if it["grade"] == g), key=lambda it: it["row"]["num"])
+                      for g in range(len(GRADES))]
+        self.share = [0.0] * len(GRADES)
+        self.experience = experience
+        self.level, self.exp = 1, 0.0
+
+    def pull(self, count):
+        for grade, percent in enumerate(GACHA_PERCENTS[self.level]):
+            pool = next((self.pools[g] for g in range(grade, -1, -1) if self.pools[g]), None)
+            if percent <= 0 or pool is None:
+                continue
+            self.share[grade] += count * percent / 100
+            whole = int(self.share[grade] + 1e-9)
+            self.share[grade] -= whole
+            deal(pool, whole)
+        self.exp += count
+        while self.level < len(self.experience) - 1 and self.exp >= self.experience[self.level]:
+            self.exp -= self.experience[self.level]
+            self.level += 1
+
+
+def catalogue(repository, table, grade_key, fields):
+    with open(os.path.join(repository, "data", "JsonData", table + ".json"), encoding="utf-8") as f:
+        rows = json.load(f)[table]
+    return [dict({k: int(r[k]) for k in fields}, grade=GRADES.index(r[grade_key]), copies=0, row=r)
+                  for r in rows]
+
+
+class Loadout:
+    """What a free player's collections add at a moment of play, paced as the header says: percents of the bought
+    attack and health (equipment, skills, companions), and of what they make (runes, potential), as the game's final
+    stats take them."""
+
+    def __init__(self, repository):
+        equipment = catalogue(repository, "equipments", "equipmentGrade",
+                                 ["attackPower", "attackPowerIncrease", "bonusAttackPower", "bonusAttackPowerIncrease"])
+        open_slots = [name for name, _, _ in SLOTS]
+        self.equipment = Gacha([it for it in equipment if it["row"]["equipmentType"] in open_slots], EQUIPMENT_EXPERIENCE)
+        skills = catalogue(repository, "skills", "skillGrade", ["bonusAttackPower", "bonusAttackPowerIncrease"])
+        self.skills = Gacha(skills, GACHA_EXPERIENCE)
+        companions = catalogue(repository, "companions", "companionGrade",
+                                  ["bonusAttackPower", "bonusAttackPowerIncrease"])
+        self.companions = Gacha(companions, GACHA_EXPERIENCE)
+        with open(os.path.join(repository, "data", "JsonData", "runes.json"), encoding="utf-8") as f:
+            self.runes = [dict(name=r["name"], kind=r["normalRuneType"], value=r["value"], increase=r["valueIncrease"],
+                               copies=0) for r in json.load(f)["runes"] if r["runeType"] == "Normal"]
+        self.rune_share = 0.0
+        self.potential = [0] * len(SLOTS)
+        self.worn = [None] * len(SLOTS)
+        self.diamonds = 0.0
+        self.hours, self.days = 0.0, 0
+        self.percents = dict(attack=0, health=0, more_attack=0, more_health=0, critical=0, regeneration=0)
+
+    def play(self, seconds):
+        """Moves the clock of play on: the board's draws as they come, a day's pulls and diamonds at its end; they
+        count once taken up."""
+        self.hours += seconds / 3600
+        self.equipment.pull(EQUIPMENT_DRAWS_PER_HOUR * seconds / 3600)
+        while self.hours >= (self.days + 1) * PLAY_HOURS_PER_DAY:
+            self.days += 1
+            self.skills.pull(SKILL_PULLS_PER_DAY)
+            self.companions.pull(COMPANION_PULLS_PER_DAY)
+            self.rune_share += RUNE_PULLS_PER_DAY * RUNE_NORMAL_SHARE
+            deal(self.runes, int(self.rune_share))
+            self.rune_share -= int(self.rune_share)
+            self.diamonds += POTENTIAL_DIAMONDS_PER_DAY
+
+    def take_up(self):
+        """Puts what was collected so far in play: the model does so as a chapter begins, so every step of a
+        chapter is sized to what a player has at its start."""
+        p = dict(attack=0, health=0, more_attack=0, more_health=0, critical=0, regeneration=0)
+        worn = [0] * len(SLOTS)
+        self.worn = [None] * len(SLOTS)
+        totals = [0] * len(SLOTS)
+        slot_of = {name: k for k, (name, _, _) in enumerate(SLOTS)}
+        for it in self.equipment.items:
+            level = equipment_level(it["copies"])
+            if level < 1:
+                continue
+            k = slot_of[it["row"]["equipmentType"]]
+            totals[k] += level
+            p["attack" if SLOTS[k][1] else "health"] += it["bonusAttackPower"] + (level - 1) * it["bonusAttackPowerIncrease"]
+            if it["attackPower"] + (level - 1) * it["attackPowerIncrease"] > worn[k]:
+                worn[k] = it["attackPower"] + (level - 1) * it["attackPowerIncrease"]
+                self.worn[k] = it
+        for k, (_, attack_slot, _) in enumerate(SLOTS):
+            p["attack" if attack_slot else "health"] += worn[k]
+        for it in self.skills.items + self.companions.items:
+            level = skill_level(it["copies"])
+            if level >= 1:
+                p["attack"] += it["bonusAttackPower"] + (level - 1) * it["bonusAttackPowerIncrease"]
+        runes = {"AttackPower": "more_attack", "Health": "more_health", "CriticalDamage": "critical",
+                 "HealthRegen": "regeneration"}
+        for rune in self.runes:
+            level = min(skill_level(rune["copies"]), 100)
+            if level >= 1 and rune["kind"] in runes:
+                p[runes[rune["kind"]]] += int(rune["value"] + level * rune["increase"])
+        self._try_potential(totals)
+        raises = {"attack": "more_attack", "health": "more_health", "critical": "critical"}
+        for k, (_, _, stat) in enumerate(SLOTS):
+            p[raises[stat]] += potential_percent(self.potential[k])
+        self.percents = p
+
+    def holding(self):
+        """The loadout as whole levels, for a test to build in the game: each owned item with its level, the worn
+        item of each slot, and each slot's potential."""
+        def key(it, kind):
+            return [it["row"][kind], it["row"]["num"]]
+        return {
+            "equipment": [[it["row"]["equipmentType"]] + key(it, "equipmentGrade") + [equipment_level(it["copies"])]
+                          for it in self.equipment.items if equipment_level(it["copies"]) >= 1],
+            "worn": [[it["row"]["equipmentType"]] + key(it, "equipmentGrade") for it in self.worn if it is not None],
+            "skills": [key(it, "skillGrade") + [skill_level(it["copies"])]
+                       for it in self.skills.items if skill_level(it["copies"]) >= 1],
+            "companions": [key(it, "companionGrade") + [skill_level(it["copies"])]
+                           for it in self.companions.items if skill_level(it["copies"]) >= 1],
+            "runes": [[r["name"], min(skill_level(r["copies"]), 100)] for r in self.runes if skill_level(r["copies"]) >= 1],
+            "potential": [[name, self.potential[k]] for k, (name, _, _) in enumerate(SLOTS) if self.potential[k] > 0],
+        }
+
+    def _try_potential(self, totals):
+        """Diamonds go to the slot whose next level costs least on average, while the bank pays it."""
+        while True:
+            best, best_cost = None, None
+            for k in range(len(SLOTS)):
+                level = self.potential[k] + 1
+                if level >= len(POTENTIAL_CHANCE) or level > potential_cap(totals[k]):
+                    continue
+                cost = ((level - 1) // 10 + 1) * 100 / POTENTIAL_CHANCE[level]
+                if best_cost is None or cost < best_cost:
+                    best, best_cost = k, cost
+            if best is None or best_cost > self.diamonds:
+                return
+            self.diamonds -= best_cost
+            self.potential[best] += 1
+
+
 class Hero:
     """Levels of the six stats the model buys, with their next prices kept up to date."""
 
-    def __init__(self):
+    def __init__(self, loadout=None):
+        self.loadout = loadout
+        self.seconds = 0.0
         self.level = {k: 1 for k in MAX_LEVEL}
         self.price = {k: self._price(k, 1) for k in MAX_LEVEL}
         self.gold = 0
@@ -168,16 +414,24 @@ class Hero:
         self.level, self.price = saved
         return total
 
+    def play(self, seconds):
+        self.seconds += seconds
+        if self.loadout is not None:
+            self.loadout.play(seconds)
+
+    def percent(self, kind):
+        return 0 if self.loadout is None else self.loadout.percents[kind]
+
     # Battle figures of the model.
     def attack(self):
         base = 10 * self.level["attackPower"]
-        snapshot = base + base * OTHER_POWER_PERCENT // 100
-        return snapshot + snapshot * self.skin_percent("attack") // 100
+        snapshot = base + base * self.percent("attack") // 100
+        return snapshot + snapshot * (self.skin_percent("attack") + self.percent("more_attack")) // 100
 
     def average_arrow(self):
         chance = min(self.level["criticalChance"], 1000)
         crit = self.level["criticalDamage"] + 119
-        crit += crit * self.skin_percent("critical") // 100
+        crit += crit * (self.skin_percent("critical") + self.percent("critical")) // 100
         a = self.attack()
         return (a * (1000 - chance) + a * crit // 100 * chance) // 1000
 
@@ -186,22 +440,27 @@ class Hero:
 
     def max_health(self):
         base = 10 * self.level["health"] + 90
-        snapshot = base + base * OTHER_POWER_PERCENT // 100
-        return snapshot + snapshot * self.skin_percent("health") // 100
+        snapshot = base + base * self.percent("health") // 100
+        return snapshot + snapshot * (self.skin_percent("health") + self.percent("more_health")) // 100
 
     def regeneration(self):
         L = self.level["healthRegen"]
-        return L + L * L // 10 + 4
+        base = L + L * L // 10 + 4
+        return base + base * self.percent("regeneration") // 100
 
     def snapshot(self):
-        return Snapshot(self.average_arrow(), self.arrows_per_second(), self.max_health(), self.regeneration())
+        return Snapshot(self.average_arrow(), self.arrows_per_second(), self.max_health(), self.regeneration(),
+                        self.seconds / 3600, self.loadout)
 
 
 class Snapshot:
-    """What a fight needs of a hero: its average arrow, volleys a second, maximum health and regeneration."""
+    """What a fight needs of a hero: its average arrow, volleys a second, maximum health and regeneration; and, for
+    the report, the hours played to get there and the loadout's percents then."""
 
-    def __init__(self, arrow, rate, health, regen):
+    def __init__(self, arrow, rate, health, regen, hours=0.0, loadout=None):
         self.arrow, self.rate, self.health, self.regen = arrow, rate, health, regen
+        self.hours = hours
+        self.percents = dict(loadout.percents) if loadout is not None else {}
 
 
 def strike_times(hero, healths):
@@ -328,7 +587,20 @@ def step_health(hero, n):
     return max(n, n * share)
 
 
-def build_enemy_rows(hero, milestones):
+def model_record(hero, name, stage, chapter):
+    """The model at a position as a test rebuilds it in the game: its levels, its skin's, its loadout, and the
+    figures it fights with there."""
+    crit = hero.level["criticalDamage"] + 119
+    return {
+        "difficulty": name, "stage": stage, "chapter": chapter, "hours": round(hero.seconds / 3600, 3),
+        "levels": dict(hero.level), "skinLevel": hero.skin_level,
+        "loadout": hero.loadout.holding() if hero.loadout is not None else {},
+        "attack": str(hero.attack()), "health": str(hero.max_health()), "regeneration": str(hero.regeneration()),
+        "criticalDamage": str(crit + crit * (hero.skin_percent("critical") + hero.percent("critical")) // 100),
+    }
+
+
+def build_enemy_rows(hero, milestones, records=None):
     rows = []
     index = 0
     last_gold, last_boss_gold = 1, 10
@@ -339,7 +611,11 @@ def build_enemy_rows(hero, milestones):
     for d, name in enumerate(DIFFICULTIES):
         for stage in range(1, 11):
             for chapter in range(1, 11):
+                if hero.loadout is not None:
+                    hero.loadout.take_up()
                 milestones[(d, stage, chapter)] = hero.snapshot()
+                if records is not None:
+                    records.append(model_record(hero, name, stage, chapter))
                 counts = wave_counts(d, stage, chapter)
                 pay = hero.price_of_next(purchases_per_position(index))
                 # Pay never falls from one position to the next, even where the waves grow.
@@ -351,6 +627,7 @@ def build_enemy_rows(hero, milestones):
                     step_healths.append(step_health(hero, n))
                     steps.append(Fight(hero.snapshot(), [step_healths[-1] // n] * n, fresh=False))
                     first_steps.append(Fight(fresh.snapshot(), [step_healths[-1] // n] * n, fresh=False))
+                    hero.play(steps[-1].length + WALK_SECONDS)
                     hero.gold += gold * n
                     hero.add_kills(n)
                     hero.spend()
@@ -368,6 +645,7 @@ def build_enemy_rows(hero, milestones):
                     boss_attack = min(boss_attack, largest_strike([Fight(fresh.snapshot(), [boss_health], fresh=True)],
                                                                   fresh.max_health(), BOSS_FLOOR))
                 _, health, timer = lowest_health([boss], boss_attack, hero.max_health())
+                hero.play(boss.length + WALK_SECONDS)
                 hero.gold += boss_gold
                 hero.add_kills(1)
                 hero.spend()
@@ -434,26 +712,41 @@ def price_mismatch(game_prices):
     return None
 
 
+def file_option(argv, args, name):
+    """The file named after `name`, taken out of the positional arguments; None when the option is not given.
+    Raises ValueError when it is given without a file."""
+    if name not in argv:
+        return None
+    at = argv.index(name) + 1
+    if at >= len(argv) or argv[at].startswith("--"):
+        raise ValueError(name + " needs a file")
+    args.remove(argv[at])
+    return argv[at]
+
+
 def main(argv):
     args = [a for a in argv[1:] if not a.startswith("--")]
+    try:
+        prices_file = file_option(argv, args, "--game-prices")
+        models = file_option(argv, args, "--models")
+    except ValueError as e:
+        print(e, file=sys.stderr)
+        return 2
     game_prices = None
-    if "--game-prices" in argv:
-        at = argv.index("--game-prices") + 1
-        if at >= len(argv) or argv[at].startswith("--"):
-            print("--game-prices needs a file", file=sys.stderr)
-            return 2
-        path = argv[at]
-        args.remove(path)
-        with open(path, encoding="utf-8") as f:
+    if prices_file is not None:
+        with open(prices_file, encoding="utf-8") as f:
             game_prices = json.load(f)
-    root = args[0] if args else os.path.join(os.path.dirname(__file__), "..", "..")
+    repository = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..")
+    root = args[0] if args else repository
     # The model's prices must be the game's own, or the tables drift from what a player pays.
     mismatch = price_mismatch(game_prices)
     if mismatch is not None:
         print("refusing to write: " + mismatch, file=sys.stderr)
         return 1
     milestones = {}
-    enemies = build_enemy_rows(Hero(), milestones)
+    hero = Hero(Loadout(repository))
+    records = [] if models is not None else None
+    enemies = build_enemy_rows(hero, milestones, records)
     dungeons = build_dungeon_rows(milestones)
     out = os.path.join(root, "data", "JsonData")
     os.makedirs(out, exist_ok=True)
@@ -463,10 +756,15 @@ def main(argv):
     with open(os.path.join(out, "dungeonData.json"), "w", encoding="utf-8") as f:
         json.dump({"dungeones": dungeons}, f, indent=1)
         f.write("\n")
+    if models is not None:
+        with open(models, "w", encoding="utf-8") as f:
+            json.dump({"models": records}, f)
     if "--report" in argv:
         for (d, s, c), m in milestones.items():
             if c == 1 and s in (1, 5, 10) or (d == 0 and s == 1):
-                print(DIFFICULTIES[d], s, c, "arrow", m.arrow, "rate", m.rate, "hp", m.health, "regen", m.regen)
+                print(DIFFICULTIES[d], s, c, "arrow", m.arrow, "rate", m.rate, "hp", m.health, "regen", m.regen,
+                      "hours", round(m.hours, 1), " ".join(f"{k} {v}%" for k, v in m.percents.items()))
+        print("the ladder takes", round(hero.seconds / 3600, 1), "hours of play")
     print(f"wrote {len(enemies)} enemy rows and {len(dungeons)} dungeon rows to {out}")
     return 0
 

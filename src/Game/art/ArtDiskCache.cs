@@ -90,7 +90,9 @@ internal sealed class ArtDiskCache
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            try { File.Delete(temp); } catch (Exception) when (true) { }
+            // A temp file that cannot be removed is overwritten by the next write of the same picture.
+            try { File.Delete(temp); }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
             if (Interlocked.Increment(ref writeFailures) == 1) Debug.LogWarning($"Picture cache {folder} could not be written: {e.Message}");
             return false;
         }

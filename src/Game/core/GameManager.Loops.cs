@@ -84,8 +84,10 @@ public partial class GameManager
 
     private GameObject? buttonsListOnMark, buttonsListOffMark;
     private double playTimeSum;
-    /// <summary>The heap size above which memory is freed early; <see cref="MemoryCeilingBytes"/> unless a test moves it.</summary>
-    public long memoryCeiling = MemoryCeilingBytes;
+    /// <summary>The ceiling new stores start with; a test process, whose heap holds many games at once, lifts it.</summary>
+    internal static long DefaultMemoryCeiling = MemoryCeilingBytes;
+    /// <summary>The heap size above which memory is freed early.</summary>
+    public long memoryCeiling = DefaultMemoryCeiling;
     private float nextCeilingCleanupTime;
 
     // What the profile text and the combat-power label were last built from: they are rebuilt only on a change.

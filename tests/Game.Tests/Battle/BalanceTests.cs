@@ -7,6 +7,8 @@ namespace IdleArcher.Game.Tests.Battle;
 /// <summary>
 /// The shipped tables against heroes fighting the real scene on their own: the enemies' strikes must decide who
 /// carries on, so gold spent on attack alone loses fights that the same gold spread over attack and health wins.
+/// The tables are sized to a model hero who also owns what a free player has collected by then, so every hero here
+/// holds the model's loadout of its position.
 /// </summary>
 public class BalanceTests
 {
@@ -14,12 +16,16 @@ public class BalanceTests
     private static readonly string[] AttackAndHealth = { Player.AttackPowerKey, Player.HealthKey, Player.HealthRegenKey };
     private static readonly string[] AttackAlone = { Player.AttackPowerKey };
 
-    /// <summary>A hero of the real scene at a ladder position, its levels bought cheapest first with the given gold.</summary>
+    /// <summary>
+    /// A hero of the real scene at a ladder position with the model's loadout there, its levels bought cheapest first
+    /// with the given gold.
+    /// </summary>
     private sealed class Hero : IDisposable
     {
         public readonly FullBattle Battle = new();
 
         private readonly string[] stats;
+        private int loadoutAt = -1;
 
         public Hero(DifficultyType difficulty, int stage, int chapter, BigInteger gold, string[] stats)
         {
@@ -27,8 +33,20 @@ public class BalanceTests
             var store = Battle.Store;
             store.stageCompleted = true;
             (store.difficulty, store.stage, store.chapter, store.step) = (difficulty, stage, chapter, 0);
+            TakeLoadout();
             store.gold = gold;
             Spend();
+        }
+
+        /// <summary>The lowest share of its maximum health the hero stood at while <see cref="ClearsChapter"/> ran.</summary>
+        public double LowestShare { get; private set; } = 1;
+
+        /// <summary>Takes up the model's loadout of the position it stands at, once per position.</summary>
+        public void TakeLoadout()
+        {
+            if (Progress == loadoutAt) return;
+            loadoutAt = Progress;
+            ModelHero.At(Store.difficulty, Store.stage, Store.chapter).GiveLoadout(Store);
         }
 
         public GameManager Store => Battle.Store;
@@ -56,6 +74,7 @@ public class BalanceTests
             {
                 Battle.Seconds(1f);
                 if (Store.stepBoss && !stage.bossSts && stage.stageSts == StageManager.Walking) stage.CallBoss();
+                TakeLoadout();
                 Spend();
             }
         }
@@ -67,7 +86,12 @@ public class BalanceTests
         public bool ClearsChapter(float seconds)
         {
             var chapter = Store.chapter;
-            for (var t = 0f; t < seconds && Fails == 0 && Store.chapter == chapter; t += 0.5f) Battle.Seconds(0.5f);
+            var motion = Store.playerMotion!;
+            for (var t = 0f; t < seconds && Fails == 0 && Store.chapter == chapter; t += 0.5f)
+            {
+                Battle.Seconds(0.5f);
+                if (motion.currentHealth > 0) LowestShare = Math.Min(LowestShare, BattleMath.Ratio(motion.currentHealth, motion.finalHealth));
+            }
             return Fails == 0 && Store.chapter == chapter + 1;
         }
 
@@ -124,4 +148,42 @@ public class BalanceTests
         Assert.True(hero.ClearsChapter(30f), "the level-1 hero lost the boss of Easy 1-" + chapter);
         Assert.True(hero.Store.playerMotion!.currentHealth > 0);
     }
+
+    // Positions from the opening, past the first skills and potential, and on to the first epic gear.
+    [Theory]
+    [InlineData(DifficultyType.Easy, 6, 1)]
+    [InlineData(DifficultyType.Normal, 10, 1)]
+    [InlineData(DifficultyType.Hell2, 10, 1)]
+    [InlineData(DifficultyType.Inferno3, 5, 1)]
+    public void The_model_built_in_the_game_has_the_final_stats_the_tables_are_sized_to(DifficultyType difficulty, int stage, int chapter)
+    {
+        var model = ModelHero.At(difficulty, stage, chapter);
+        using var hero = new Hero(difficulty, stage, chapter, 0, AttackAlone);
+        model.GiveLevels(hero.Store);
+        var player = hero.Store.player!;
+        // The game takes each bonus's percent on its own, truncated, where the model sums them first.
+        AssertNear(model.Attack, player.finalAttackPower, "attack");
+        AssertNear(model.Health, player.finalHealth, "health");
+        AssertNear(model.Regeneration, player.finalHealthRegen, "regeneration");
+        AssertNear(model.CriticalDamage, player.finalCriticalDamage, "critical damage");
+    }
+
+    [Theory]
+    [InlineData(DifficultyType.Easy, 1, 8)]
+    [InlineData(DifficultyType.Easy, 2, 1)]
+    [InlineData(DifficultyType.Easy, 4, 1)]
+    [InlineData(DifficultyType.Easy, 7, 5)]
+    [InlineData(DifficultyType.Normal, 5, 3)]
+    [InlineData(DifficultyType.Normal, 2, 1)]
+    [InlineData(DifficultyType.Hard, 10, 1)]
+    public void The_model_with_its_whole_loadout_clears_its_chapter_above_its_floor(DifficultyType difficulty, int stage, int chapter)
+    {
+        using var hero = new Hero(difficulty, stage, chapter, 0, AttackAlone);
+        ModelHero.At(difficulty, stage, chapter).GiveLevels(hero.Store);
+        Assert.True(hero.ClearsChapter(120f), "the model stopped at " + hero.Where);
+        Assert.True(hero.LowestShare >= 0.25, $"the model fell to {hero.LowestShare:P0} of its health at {hero.Where}");
+    }
+
+    private static void AssertNear(BigInteger model, BigInteger game, string what) =>
+        Assert.True(BigInteger.Abs(model - game) * 100 <= model, $"the model's {what} is {model}, the game's {game}");
 }

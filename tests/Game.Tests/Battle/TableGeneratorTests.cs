@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Text.Json;
-
 namespace IdleArcher.Game.Tests.Battle;
 
 /// <summary>
@@ -62,42 +59,5 @@ public class TableGeneratorTests
         return prices;
     }
 
-    private static string RepositoryRoot()
-    {
-        var dir = new DirectoryInfo(AppContext.BaseDirectory);
-        while (dir != null && !File.Exists(Path.Combine(dir.FullName, GeneratorRun.Script))) dir = dir.Parent;
-        return dir?.FullName ?? throw new InvalidOperationException("no repository above " + AppContext.BaseDirectory);
-    }
-
-    /// <summary>One run of the generator into a folder of its own, fed the given prices.</summary>
-    private sealed class GeneratorRun : IDisposable
-    {
-        public const string Script = "tools/EnemyTableGenerator/generate.py";
-        private readonly string root = Path.Combine(Path.GetTempPath(), "table-generator-" + Guid.NewGuid().ToString("N"));
-
-        public readonly int ExitCode;
-        public readonly string Error;
-
-        public GeneratorRun(Dictionary<string, List<string>> prices)
-        {
-            Directory.CreateDirectory(root);
-            var pricesFile = Path.Combine(root, "prices.json");
-            File.WriteAllText(pricesFile, JsonSerializer.Serialize(prices));
-            var start = new ProcessStartInfo("python3") { RedirectStandardError = true, RedirectStandardOutput = true };
-            foreach (var arg in new[] { Path.Combine(RepositoryRoot(), Script), root, "--game-prices", pricesFile }) start.ArgumentList.Add(arg);
-            using var process = Process.Start(start)!;
-            // Both streams carry a line or two, so reading one after the other cannot stall the child.
-            process.StandardOutput.ReadToEnd();
-            Error = process.StandardError.ReadToEnd();
-            process.WaitForExit();
-            ExitCode = process.ExitCode;
-        }
-
-        public string Output(string table) => Path.Combine(root, "data", "JsonData", table);
-
-        public void Dispose()
-        {
-            try { Directory.Delete(root, recursive: true); } catch (IOException) { }
-        }
-    }
+    private static string RepositoryRoot() => GeneratorRun.RepositoryRoot();
 }
