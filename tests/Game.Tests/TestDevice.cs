@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using IdleArcher.Engine;
 using IdleArcher.Game;
 
 namespace IdleArcher.Game.Tests;
@@ -7,5 +8,5 @@ namespace IdleArcher.Game.Tests;
 internal static class TestDevice
 {
     [ModuleInitializer]
-    internal static void UseEnglishDevice() => LanguageManager.Device = new LanguageManager.DeviceLocale("en", "US");
+    internal static void UseEnglishDevice() => ApplicationInfo.Device = new DeviceLocale("en", "US");
 }

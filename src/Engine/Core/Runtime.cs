@@ -34,6 +34,8 @@ public sealed partial class Runtime
     public SceneManager Scenes { get; }
     public CoroutineScheduler Routines { get; }
     public InvokeScheduler Invokes { get; }
+    /// <summary>The main thread's context: awaits inside frame code resume here, pumped once per frame.</summary>
+    public MainThreadContext MainThread { get; }
     public PhysicsWorld Physics { get; }
     public TweenManager Tweens { get; }
     public InputState Input { get; } = new();
@@ -62,6 +64,7 @@ public sealed partial class Runtime
         Scenes = new SceneManager(this);
         Routines = new CoroutineScheduler(this);
         Invokes = new InvokeScheduler(this);
+        MainThread = new MainThreadContext(this);
         Physics = new PhysicsWorld();
         Tweens = new TweenManager();
         Events = new EventSystem(this);
@@ -81,13 +84,21 @@ public sealed partial class Runtime
         t.BeginFrame(unscaledDelta);
         Clock.Advance(TimeSpan.FromSeconds(unscaledDelta));
 
-        RunStarts();
-        Events.Process(Input);
-        RunFixedSteps(t.DeltaTime);
-        updaters.Run(static b => b.CallUpdate(), nextCreationOrder);
-        Routines.Step();
-        Invokes.Step();
-        lateUpdaters.Run(static b => b.CallLateUpdate(), nextCreationOrder);
+        // Frame code that awaits captures the main thread's context, so its continuation comes back to the loop.
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        try
+        {
+            RunStarts();
+            Events.Process(Input);
+            RunFixedSteps(t.DeltaTime);
+            updaters.Run(static b => b.CallUpdate(), nextCreationOrder);
+            Routines.Step();
+            Invokes.Step();
+            MainThread.Pump();
+            lateUpdaters.Run(static b => b.CallLateUpdate(), nextCreationOrder);
+        }
+        finally { SynchronizationContext.SetSynchronizationContext(previous); }
         Tweens.Step(t.DeltaTime, unscaledDelta);
         FlushDestroys();
         Scenes.ProcessLoads();

@@ -75,7 +75,7 @@ public partial class GameManager
     private void StartWithoutSave()
     {
         Debug.Log("Save file not found.");
-        Prefs.DeleteAllExcept(Prefs.KeysWrittenThisRun);
+        Prefs.DeleteAllExcept(Prefs.KeysWrittenThisRun.Concat(NimboSdk.Context.PreferenceKeys));
         Prefs.Save();
         if (!MasterMode) return;
         foreach (var ability in pinballAbilities)

@@ -44,9 +44,6 @@ public partial class LanguageManager : Behaviour
     /// <summary>The single instance of the running game, set by the first copy at its creation; null when there is none.</summary>
     public static LanguageManager? Instance => HasInstance ? instance : null;
 
-    /// <summary>The device's language and region as the first start reads them; tests put their own here.</summary>
-    public static DeviceLocale Device { get; set; } = DeviceLocale.FromSystem();
-
     /// <summary>Developer setting on the scene object: English at every start, without touching the stored choice.</summary>
     public bool TestMode;
     public string currentLanguage = English;
@@ -117,8 +114,8 @@ public partial class LanguageManager : Behaviour
         }
         else
         {
-            currentLanguage = Device.Language == Korean ? Korean : English;
-            userCountry = Device.Region;
+            currentLanguage = ApplicationInfo.Device.Language == Korean ? Korean : English;
+            userCountry = ApplicationInfo.Device.Region;
             SaveUserSettings();
         }
         if (TestMode) currentLanguage = English;
@@ -341,20 +338,5 @@ public partial class LanguageManager : Behaviour
         var numbers = new string[count];
         for (var i = 0; i < count; i++) numbers[i] = i.ToString(CultureInfo.InvariantCulture);
         return numbers;
-    }
-
-    /// <summary>The device's system language (two-letter code) and region (two-letter code).</summary>
-    public readonly record struct DeviceLocale(string Language, string Region)
-    {
-        private const string UnknownRegion = "ZZ";
-
-        public static DeviceLocale FromSystem()
-        {
-            var language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
-            string region;
-            try { region = RegionInfo.CurrentRegion.TwoLetterISORegionName; }
-            catch (ArgumentException) { region = UnknownRegion; }
-            return new DeviceLocale(language, region.Length == 2 ? region.ToUpperInvariant() : UnknownRegion);
-        }
     }
 }

@@ -40,6 +40,7 @@ public static class RunSummary
         if (gm != null) BackendManager.AddBoardAndMail(online ??= new Dictionary<string, object?>(), backend, gm);
         if (online != null) values["online"] = online;
         values["stageFails"] = runtime.Scenes.FindObjectOfType<StageManager>()?.stageFails ?? 0;
+        if (NimboSdk.Host != null) values["sdk"] = NimboSdk.Summary();
         if (audit != null) values["ui"] = UiBlock(audit);
         return JsonSerializer.Serialize(values);
     }

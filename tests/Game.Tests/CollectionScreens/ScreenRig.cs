@@ -8,12 +8,12 @@ internal sealed class ScreenRig : IDisposable
     public readonly GameFixture Fixture;
     public readonly InterfaceAudit Audit = RunSummary.CreateAudit();
 
-    private readonly LanguageManager.DeviceLocale savedDevice = LanguageManager.Device;
+    private readonly DeviceLocale savedDevice = ApplicationInfo.Device;
 
     /// <summary>The scene is built on a device of <paramref name="language"/>, so every caption is made in it.</summary>
     public ScreenRig(string language = "en")
     {
-        LanguageManager.Device = new LanguageManager.DeviceLocale(language, "KR");
+        ApplicationInfo.Device = new DeviceLocale(language, "KR");
         Fixture = new GameFixture();
         // The screens are those of a player past the tutorial, whose hints would cover them.
         Fixture.FinishTutorialToday();
@@ -92,6 +92,6 @@ internal sealed class ScreenRig : IDisposable
     public void Dispose()
     {
         Fixture.Dispose();
-        LanguageManager.Device = savedDevice;
+        ApplicationInfo.Device = savedDevice;
     }
 }

@@ -13,9 +13,10 @@ public class AnalyticsTests
         game.Game.analyticsManager!.LogEvent("boss_0_10_10");
         game.Game.analyticsManager.LogEvent("level", "stage", 3);
         var lines = Sink(game);
-        Assert.Equal(new[] { "boss_0_10_10", "level" }, lines.Select(l => l["event"]!.GetValue<string>()));
+        // The publisher SDK's start-up has already given the installation id as a user property.
+        Assert.Equal(new[] { AppAnalytics.UserPropertyEvent, "boss_0_10_10", "level" }, lines.Select(l => l["event"]!.GetValue<string>()));
         Assert.All(lines, l => Assert.Equal(AnalyticsSink.AppAnalytics, l["service"]!.GetValue<string>()));
-        Assert.Equal(3, lines[1]["params"]!["stage"]!.GetValue<int>());
+        Assert.Equal(3, lines[2]["params"]!["stage"]!.GetValue<int>());
         Assert.Equal(game.Clock.UtcNow.Date, DateTime.Parse(lines[0]["time"]!.GetValue<string>()).ToUniversalTime().Date);
         Assert.True(game.Logged("analytics: dependencies Available"));
     }

@@ -11,8 +11,8 @@ public class MainBattleSceneTests
     public void The_scene_has_a_portrait_camera_and_a_canvas_with_five_menu_buttons_named_in_the_device_language(
         string language, string[] labels)
     {
-        var device = LanguageManager.Device;
-        LanguageManager.Device = new LanguageManager.DeviceLocale(language, "KR");
+        var device = ApplicationInfo.Device;
+        ApplicationInfo.Device = new DeviceLocale(language, "KR");
         try
         {
             using var game = new GameFixture();
@@ -31,7 +31,7 @@ public class MainBattleSceneTests
         }
         finally
         {
-            LanguageManager.Device = device;
+            ApplicationInfo.Device = device;
         }
     }
 

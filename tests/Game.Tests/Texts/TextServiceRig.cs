@@ -10,11 +10,11 @@ namespace IdleArcher.Game.Tests.Texts;
 internal sealed class TextServiceRig : IDisposable
 {
     private readonly string root = Path.Combine(Path.GetTempPath(), "idlearcher-texts-" + Guid.NewGuid().ToString("N"));
-    private readonly LanguageManager.DeviceLocale savedDevice = LanguageManager.Device;
+    private readonly DeviceLocale savedDevice = ApplicationInfo.Device;
 
     public TextServiceRig(bool shippedData = false, string deviceLanguage = "en", string deviceRegion = "US")
     {
-        LanguageManager.Device = new LanguageManager.DeviceLocale(deviceLanguage, deviceRegion);
+        ApplicationInfo.Device = new DeviceLocale(deviceLanguage, deviceRegion);
         DataRoot = shippedData ? Path.Combine(AppContext.BaseDirectory, "data") : Path.Combine(root, "data");
         Directory.CreateDirectory(Path.Combine(root, "data", "JsonData", "Texts"));
         Debug.LineLogged += Capture;
@@ -50,7 +50,7 @@ internal sealed class TextServiceRig : IDisposable
     public void Dispose()
     {
         Debug.LineLogged -= Capture;
-        LanguageManager.Device = savedDevice;
+        ApplicationInfo.Device = savedDevice;
         try { Directory.Delete(root, recursive: true); } catch (IOException) { }
     }
 

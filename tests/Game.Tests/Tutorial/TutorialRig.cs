@@ -14,9 +14,10 @@ internal sealed class TutorialRig : IDisposable
     public GameFixture Game { get; }
     public TutorialManager Manager { get; }
     public GameManager Store => Game.Game;
-    /// <summary>The analytics events sent, without the relay's own start-up line.</summary>
+    /// <summary>The analytics events sent, without the start-up lines of the relay and the SDK.</summary>
     public string[] Events => Game.Lines.Select(l => l.Message)
-        .Where(m => m.StartsWith("analytics: ", StringComparison.Ordinal) && !m.StartsWith("analytics: dependencies ", StringComparison.Ordinal)).ToArray();
+        .Where(m => m.StartsWith("analytics: ", StringComparison.Ordinal) && !m.StartsWith("analytics: dependencies ", StringComparison.Ordinal)
+                    && !m.StartsWith("analytics: user_property", StringComparison.Ordinal)).ToArray();
 
     public TutorialRig()
     {

@@ -17,9 +17,10 @@ public sealed class RewardedVideoScreen : Behaviour
     private int shownSeconds = -1;
     private RewardedVideo? video;
 
-    public static RewardedVideoScreen Build(RectTransform canvasRoot)
+    public static RewardedVideoScreen Build(RectTransform canvasRoot, RewardedVideo? shows = null)
     {
         var holder = new GameObject(nameof(RewardedVideoScreen), canvasRoot.transform).AddComponent<RewardedVideoScreen>();
+        holder.video = shows;
         var rt = Rect(ScreenName, canvasRoot);
         rt.StretchToParent();
         rt.gameObject.tag = GameManager.PopupTag;
@@ -38,7 +39,8 @@ public sealed class RewardedVideoScreen : Behaviour
         return holder;
     }
 
-    protected override void Start() => video = ADSManager.Instance?.video;
+    // Without a video of its own the screen shows the placements' stand-in.
+    protected override void Start() => video ??= ADSManager.Instance?.video;
 
     protected override void Update()
     {

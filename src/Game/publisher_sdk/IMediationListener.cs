@@ -1,0 +1,19 @@
+namespace IdleArcher.Game;
+
+/// <summary>What the mediation service reports, each with the unit id.</summary>
+public interface IMediationListener
+{
+    void BannerLoaded(string unitId);
+    void BannerLoadFailed(string unitId, string error);
+    void InterstitialLoaded(string unitId);
+    void InterstitialLoadFailed(string unitId, string error);
+    void InterstitialDisplayFailed(string unitId, string error);
+    void InterstitialClosed(string unitId);
+    void RewardedLoaded(string unitId);
+    void RewardedLoadFailed(string unitId, string error);
+    void RewardedDisplayFailed(string unitId, string error);
+    void RewardedGranted(string unitId);
+    void RewardedClosed(string unitId);
+    /// <summary>An ad was seen: its revenue, currency and network.</summary>
+    void Impression(string unitId, double revenue, string currency, string network);
+}
