@@ -15,20 +15,18 @@ public static class AnalyticsSink
     public const string Attribution = "attribution";
 
     /// <summary>Writes one event and logs it as "analytics: " and its name, whichever service it went to.</summary>
-    public static void Append(string service, string eventName, JsonObject parameters)
+    public static void Append(string service, string eventName, JsonObject parameters) =>
+        AppendLine(eventName, new JsonObject { ["service"] = service, ["event"] = eventName, ["params"] = parameters });
+
+    /// <summary>Writes a line its service has filled, stamped with the clock's "time".</summary>
+    public static void AppendLine(string eventName, JsonObject line)
     {
         Debug.Log("analytics: " + eventName);
         var runtime = Runtime.Current;
-        var line = new JsonObject
-        {
-            ["service"] = service,
-            ["event"] = eventName,
-            ["params"] = parameters,
-            ["time"] = runtime.Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture),
-        }.ToJsonString();
+        line["time"] = runtime.Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture);
         try
         {
-            File.AppendAllText(Path.Combine(runtime.Options.SaveDir, FileName), line + "\n");
+            File.AppendAllText(Path.Combine(runtime.Options.SaveDir, FileName), line.ToJsonString() + "\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -32,7 +32,7 @@ public partial class NimboSdk
                 var child = root.transform.GetChild(i).gameObject;
                 if (child.activeSelf && child.tag == PopupTag && !child.IsDestroyed) popups.Add(child.name);
             }
-        return new Dictionary<string, object?>
+        var summary = new Dictionary<string, object?>
         {
             ["initialized"] = s.initialized,
             ["startup"] = s.StartupText,
@@ -51,5 +51,7 @@ public partial class NimboSdk
             ["consent"] = new Dictionary<string, object?> { ["confirmed"] = PrivacyPolicy.IsConfirmed, ["notificationAgreed"] = Context.NotificationAgreed },
             ["popups"] = popups,
         };
+        AddEventsSummary(summary);
+        return summary;
     }
 }
