@@ -15,13 +15,15 @@ public static class AnalyticsSink
     public const string Attribution = "attribution";
 
     /// <summary>Writes one event and logs it as "analytics: " and its name, whichever service it went to.</summary>
-    public static void Append(string service, string eventName, JsonObject parameters) =>
-        AppendLine(eventName, new JsonObject { ["service"] = service, ["event"] = eventName, ["params"] = parameters });
-
-    /// <summary>Writes a line its service has filled, stamped with the clock's "time".</summary>
-    public static void AppendLine(string eventName, JsonObject line)
+    public static void Append(string service, string eventName, JsonObject parameters)
     {
         Debug.Log("analytics: " + eventName);
+        AppendLine(new JsonObject { ["service"] = service, ["event"] = eventName, ["params"] = parameters });
+    }
+
+    /// <summary>Writes a line its service has filled and logged, stamped with the clock's "time".</summary>
+    public static void AppendLine(JsonObject line)
+    {
         var runtime = Runtime.Current;
         line["time"] = runtime.Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture);
         try
@@ -30,7 +32,7 @@ public static class AnalyticsSink
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogWarning($"analytics: the event {eventName} could not be written: {e.Message}");
+            Debug.LogWarning($"analytics: the event {line["event"]} could not be written: {e.Message}");
         }
     }
 }

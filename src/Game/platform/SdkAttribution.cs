@@ -70,7 +70,7 @@ public sealed class SdkAttribution
         var eventName = (string)line["event"]!;
         line["offline"] = IsOffline;
         sent[eventName] = sent.GetValueOrDefault(eventName) + 1;
-        AnalyticsSink.AppendLine(eventName, line);
+        AnalyticsSink.AppendLine(line);
     }
 
     private static JsonObject Revenue(double amount, string currency) => new() { ["amount"] = amount, ["currency"] = currency };
