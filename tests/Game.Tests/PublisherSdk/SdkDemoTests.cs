@@ -1,4 +1,3 @@
-using System.Text.Json;
 using IdleArcher.Engine;
 using IdleArcher.Game;
 
@@ -8,23 +7,9 @@ public sealed class SdkDemoTests
 {
     private static TestGame Demo(SdkRig rig) => NimboSdkDemoScene.Find(rig.Runtime) ?? throw new InvalidOperationException("no TestGame");
 
-    /// <summary>The attribution lines of one event sent so far, each as its parameters by key (a repeated key keeps its last value).</summary>
-    private static List<Dictionary<string, string>> Sent(SdkRig rig, string eventName)
-    {
-        var path = Path.Combine(rig.SaveDir, AnalyticsSink.FileName);
-        var found = new List<Dictionary<string, string>>();
-        if (!File.Exists(path)) return found;
-        foreach (var line in File.ReadLines(path))
-        {
-            using var json = JsonDocument.Parse(line);
-            var root = json.RootElement;
-            if (root.GetProperty("service").GetString() != SdkAttribution.Service || root.GetProperty("event").GetString() != eventName) continue;
-            var parameters = new Dictionary<string, string>();
-            foreach (var pair in root.GetProperty("params").EnumerateArray()) parameters[pair[0].GetString()!] = pair[1].GetString()!;
-            found.Add(parameters);
-        }
-        return found;
-    }
+    /// <summary>The attribution lines of one event sent so far, each as its parameters by key (the first of a repeated key).</summary>
+    private static List<Dictionary<string, string>> Sent(SdkRig rig, string eventName) => SdkSink.Attribution(rig.SaveDir, eventName)
+        .Select(line => SdkSink.Params(line).DistinctBy(p => p.key).ToDictionary(p => p.key, p => p.value)).ToList();
 
     private static IEnumerable<string?> Labels(SdkRig rig) => ((Dictionary<string, string?>)Demo(rig).Summary()["labels"]!).Values;
 
