@@ -90,6 +90,16 @@ public sealed class SdkDemoTests
         Assert.Equal(("1", "tutorial_end"), (tutorial["tutorial_id"], tutorial["tutorial_name"]));
     }
 
+    [Fact]
+    public void ARunningDemoFrameAllocatesNothingWhileItsLabelsStand()
+    {
+        using var rig = new SdkRig(demo: true);
+        rig.StartUp();
+        rig.RunFrames(30);
+        var (bytes, _) = Allocations.Fewest(() => rig.RunFrames(5), tries: 3);
+        Assert.Equal(0, bytes);
+    }
+
     [Theory]
     [InlineData(nameof(TestGame.GetCoinAsset), "asset", "100", "0", "100", "in", "10000", "get_coin", "Value: 100")]
     [InlineData(nameof(TestGame.LoseCoinAsset), "asset", "-50", "0", "-50", "out", "10001", "lose_coin", "Value: -50")]
