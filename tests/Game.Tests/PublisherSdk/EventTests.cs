@@ -175,6 +175,20 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void TheServiceStartsWithTheSettingsAndTheAppTokenIsNeverWrittenOut()
+    {
+        using var rig = new SdkRig();
+        var attribution = NimboSdk.Statics.attribution;
+        attribution.Initialize(new NimboSdkConfigs { appToken = "secret-app-token", attributionEnvironment = "production" });
+        var config = attribution.service.Config!;
+        Assert.Equal(("secret-app-token", "production", "info", false, false, true),
+            (config.AppToken, config.Environment, config.LogLevel, config.SuppressLogLevel, config.SendInBackground, config.LaunchDeferredDeepLink));
+        Assert.DoesNotContain(rig.Messages, m => m.Contains("secret-app-token", StringComparison.Ordinal));
+        Assert.DoesNotContain("secret-app-token", config.ToString(), StringComparison.Ordinal);
+        Assert.DoesNotContain(SdkSink.All(rig.SaveDir), l => l.ToJsonString().Contains("secret-app-token", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheTutorialEndStoresItsTimeAndStageAndReportsTimeSinceTheLastOne()
     {
         using var rig = Up();
