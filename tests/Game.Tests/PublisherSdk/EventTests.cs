@@ -148,6 +148,17 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void APriceThatIsNotANumberDropsOnlyThatLineWithAWarning()
+    {
+        using var rig = Up();
+        NimboSdk.Event.LogIAP("USD", double.NaN, "tx", "i", "n", false);
+        NimboSdk.Event.Log("after");
+        Assert.Empty(SdkSink.Attribution(rig.SaveDir, "in_app_purchase"));
+        Assert.Single(SdkSink.Attribution(rig.SaveDir, "after"));
+        Assert.True(rig.Logged("analytics: the event in_app_purchase is dropped"));
+    }
+
+    [Fact]
     public void AnEmptyTokenSwitchesAnEventOffButAPurchaseStillGoesOut()
     {
         using var rig = Up();
