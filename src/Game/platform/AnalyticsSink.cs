@@ -26,9 +26,17 @@ public static class AnalyticsSink
     {
         var runtime = Runtime.Current;
         line["time"] = runtime.Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture);
+        string text;
+        try { text = line.ToJsonString(); }
+        catch (ArgumentException e)
+        {
+            // A value that JSON cannot hold (a price or revenue that is not a finite number) must not stop the caller.
+            Debug.LogWarning($"analytics: the event {line["event"]} is dropped: {e.Message}");
+            return;
+        }
         try
         {
-            File.AppendAllText(Path.Combine(runtime.Options.SaveDir, FileName), line.ToJsonString() + "\n");
+            File.AppendAllText(Path.Combine(runtime.Options.SaveDir, FileName), text + "\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

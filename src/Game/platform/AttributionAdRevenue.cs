@@ -1,21 +1,10 @@
 namespace IdleArcher.Game;
 
-/// <summary>One ad revenue record for the SDK's attribution service, from the named revenue source.</summary>
-public sealed class AttributionAdRevenue
+/// <summary>One ad revenue record for the SDK's attribution service, from the named revenue source, with the ad's network, placement and unit.</summary>
+public sealed class AttributionAdRevenue : AttributionRecord
 {
     public readonly string source;
-    public double amount;
-    public string currency = "";
     public string network = "", placement = "", unit = "";
-    public readonly List<KeyValuePair<string, string>> callbackParameters = new();
 
     public AttributionAdRevenue(string source) { this.source = source; }
-
-    public void SetRevenue(double value, string currencyCode)
-    {
-        amount = value;
-        currency = currencyCode;
-    }
-
-    public void AddCallbackParameter(string key, string value) => callbackParameters.Add(new(key, value));
 }

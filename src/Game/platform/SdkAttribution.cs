@@ -25,7 +25,7 @@ public sealed class SdkAttribution
     public void Start(AttributionConfig config)
     {
         Config = config;
-        Debug.Log($"attribution: started ({config.Environment}, log level {config.LogLevel})");
+        Debug.Log("attribution: started (" + config + ")");
     }
 
     public void SetOfflineMode(bool offline)
@@ -45,16 +45,13 @@ public sealed class SdkAttribution
     public void TrackEvent(AttributionEvent e)
     {
         Debug.Log("attribution: event " + e.token);
-        var line = Line(e.token, Pairs(e.callbackParameters));
-        if (e.revenueAmount is double amount) line["revenue"] = Revenue(amount, e.revenueCurrency);
-        Send(line);
+        Send(Line(e.token, e));
     }
 
     public void TrackAdRevenue(AttributionAdRevenue record)
     {
         Debug.Log("attribution: ad revenue from " + record.source);
-        var line = Line(AdRevenueEvent, Pairs(record.callbackParameters));
-        line["revenue"] = Revenue(record.amount, record.currency);
+        var line = Line(AdRevenueEvent, record);
         line["source"] = record.source;
         line["network"] = record.network;
         line["placement"] = record.placement;
@@ -65,6 +62,13 @@ public sealed class SdkAttribution
     private static JsonObject Line(string eventName, JsonArray parameters) =>
         new() { ["service"] = Service, ["event"] = eventName, ["params"] = parameters };
 
+    private static JsonObject Line(string eventName, AttributionRecord record)
+    {
+        var line = Line(eventName, Pairs(record.callbackParameters));
+        if (record.revenueAmount is double amount) line["revenue"] = new JsonObject { ["amount"] = amount, ["currency"] = record.revenueCurrency };
+        return line;
+    }
+
     private void Send(JsonObject line)
     {
         var eventName = (string)line["event"]!;
@@ -72,8 +76,6 @@ public sealed class SdkAttribution
         sent[eventName] = sent.GetValueOrDefault(eventName) + 1;
         AnalyticsSink.AppendLine(line);
     }
-
-    private static JsonObject Revenue(double amount, string currency) => new() { ["amount"] = amount, ["currency"] = currency };
 
     private static JsonArray Pairs(IEnumerable<KeyValuePair<string, string>> pairs)
     {

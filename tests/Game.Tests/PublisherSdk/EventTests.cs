@@ -148,6 +148,17 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void APriceThatIsNotANumberDropsOnlyThatLineWithAWarning()
+    {
+        using var rig = Up();
+        NimboSdk.Event.LogIAP("USD", double.NaN, "tx", "i", "n", false);
+        NimboSdk.Event.Log("after");
+        Assert.Empty(SdkSink.Attribution(rig.SaveDir, "in_app_purchase"));
+        Assert.Single(SdkSink.Attribution(rig.SaveDir, "after"));
+        Assert.True(rig.Logged("analytics: the event in_app_purchase is dropped"));
+    }
+
+    [Fact]
     public void AnEmptyTokenSwitchesAnEventOffButAPurchaseStillGoesOut()
     {
         using var rig = Up();
@@ -172,6 +183,20 @@ public sealed class EventTests
         using var rig = new SdkRig();
         NimboSdk.Statics.attribution.Initialize(new NimboSdkConfigs { storeTypes = { ["com.android.vending"] = "google_play" } });
         Assert.Equal(store, NimboSdk.Statics.attribution.GetStoreName(installer));
+    }
+
+    [Fact]
+    public void TheServiceStartsWithTheSettingsAndTheAppTokenIsNeverWrittenOut()
+    {
+        using var rig = new SdkRig();
+        var attribution = NimboSdk.Statics.attribution;
+        attribution.Initialize(new NimboSdkConfigs { appToken = "secret-app-token", attributionEnvironment = "production" });
+        var config = attribution.service.Config!;
+        Assert.Equal(("secret-app-token", "production", "info", false, false, true),
+            (config.AppToken, config.Environment, config.LogLevel, config.SuppressLogLevel, config.SendInBackground, config.LaunchDeferredDeepLink));
+        Assert.DoesNotContain(rig.Messages, m => m.Contains("secret-app-token", StringComparison.Ordinal));
+        Assert.DoesNotContain("secret-app-token", config.ToString(), StringComparison.Ordinal);
+        Assert.DoesNotContain(SdkSink.All(rig.SaveDir), l => l.ToJsonString().Contains("secret-app-token", StringComparison.Ordinal));
     }
 
     [Fact]
