@@ -88,22 +88,9 @@ public sealed class TestGame : Behaviour
 
     public void LoseCoinAsset() => ChangeCoins(-50, 10001, "lose_coin");
 
-    /// <summary>Reports the count's change as its var, as every other counter does.</summary>
-    public void GetItemA()
-    {
-        var previous = itemACount;
-        itemACount += 1;
-        Prefs.SetInt(ItemACountKey, itemACount);
-        NimboSdk.Event.LogItem("1001", "item_a", itemACount - previous, previous, itemACount, 1001, "item_a", 20000, "get_item");
-    }
+    public void GetItemA() => GetItem(ref itemACount, ItemACountKey, "1001", "item_a", 1001);
 
-    public void GetItemB()
-    {
-        var previous = itemBCount;
-        itemBCount += 1;
-        Prefs.SetInt(ItemBCountKey, itemBCount);
-        NimboSdk.Event.LogItem("2001", "item_b", 1, previous, itemBCount, 2001, "item_b", 20000, "get_item");
-    }
+    public void GetItemB() => GetItem(ref itemBCount, ItemBCountKey, "2001", "item_b", 2001);
 
     public void ShowRewarded()
     {
@@ -146,6 +133,15 @@ public sealed class TestGame : Behaviour
             [nameof(bannerText)] = bannerText?.text,
         },
     };
+
+    /// <summary>One more of an item, stored; both items report the count's change, 1, as their var.</summary>
+    private static void GetItem(ref int count, string key, string itemId, string itemName, int actionId)
+    {
+        var previous = count;
+        count += 1;
+        Prefs.SetInt(key, count);
+        NimboSdk.Event.LogItem(itemId, itemName, count - previous, previous, count, actionId, itemName, 20000, "get_item");
+    }
 
     private void ChangeCoins(int change, int objectId, string objectName)
     {
