@@ -86,8 +86,9 @@ public sealed class AdRevenueTests
     [Fact]
     public void TheServiceFollowsTheConnectivityStateOnceEachChange()
     {
-        using var rig = new SdkRig(beforeStart: _ => NimboSdk.Context.IsOffline = true);
+        using var rig = new SdkRig();
         rig.StartUp();
+        NimboSdk.Context.IsOffline = true;
         NimboSdk.Context.IsOffline = true;
         NimboSdk.Context.IsOffline = false;
         NimboSdk.Context.IsOffline = false;
@@ -98,7 +99,18 @@ public sealed class AdRevenueTests
         Assert.Equal(new[] { true, false, true }, modes);
         Assert.False((bool)SdkSink.Attribution(rig.SaveDir, "while_online")[0]["offline"]!);
         Assert.True((bool)SdkSink.Attribution(rig.SaveDir, "while_offline")[0]["offline"]!);
-        Assert.Equal(2, rig.Messages.Count(m => m.StartsWith("NimboAttribution :: offline mode", StringComparison.Ordinal)));
+        Assert.Equal(3, rig.Messages.Count(m => m.StartsWith("NimboAttribution :: offline mode", StringComparison.Ordinal)));
         Assert.True((bool)NimboSdk.Summary()["offline"]!);
+    }
+
+    [Fact]
+    public void StartedWhileOfflineTheServiceBeginsInOfflineMode()
+    {
+        using var rig = new SdkRig();
+        NimboSdk.Context.IsOffline = true;
+        NimboSdk.Statics.attribution.Initialize(new NimboSdkConfigs());
+        var first = SdkSink.Attribution(rig.SaveDir)[0];
+        Assert.Equal((SdkAttribution.OfflineModeEvent, true), ((string)first["event"]!, (bool)first["offline"]!));
+        Assert.True(NimboSdk.Statics.attribution.service.IsOffline);
     }
 }
