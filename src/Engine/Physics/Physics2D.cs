@@ -24,4 +24,8 @@ public static class Physics2D
     /// <summary>The nearest collider along the ray (triggers included); a ray starting inside a shape does not hit it.</summary>
     public static RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = DefaultRayDistance, int layerMask = AllLayers) =>
         Runtime.Current.Physics.Raycast(origin, direction, distance, layerMask);
+
+    /// <summary>A collider whose shape holds the point (triggers included); null if none.</summary>
+    public static Collider2D? OverlapPoint(Vector2 point, int layerMask = AllLayers) =>
+        Runtime.Current.Physics.OverlapPoint(point, layerMask);
 }

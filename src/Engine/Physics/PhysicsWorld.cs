@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Common;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
@@ -23,6 +24,10 @@ public sealed class PhysicsWorld
     private readonly List<(int, int)> endedPairs = new();
     private readonly int[] layerMasks = new int[LayerCount];
     private readonly RayCastReportFixtureDelegate rayCallback;
+    private readonly QueryReportFixtureDelegate pointCallback;
+    private Collider2D? pointHit;
+    private AetherVector2 pointAt;
+    private int pointMask;
     private List<ContactEvent> pending = new();
     private List<ContactEvent> delivering = new();
     private RaycastHit2D rayHit;
@@ -35,6 +40,7 @@ public sealed class PhysicsWorld
         world.ContactManager.BeginContact = OnBeginContact;
         world.ContactManager.EndContact = OnEndContact;
         rayCallback = OnRayHit;
+        pointCallback = OnPointQuery;
     }
 
     /// <summary>World units per second squared; (0, -9.81) unless set.</summary>
@@ -72,6 +78,17 @@ public sealed class PhysicsWorld
         rayOrigin = origin;
         world.RayCast(rayCallback, new AetherVector2(origin.X, origin.Y), new AetherVector2(end.X, end.Y));
         return rayHit;
+    }
+
+    /// <summary>A collider whose shape holds the point, triggers included, on layers in <paramref name="layerMask"/>; null if none.</summary>
+    public Collider2D? OverlapPoint(Vector2 point, int layerMask)
+    {
+        pointHit = null;
+        pointMask = layerMask;
+        pointAt = new AetherVector2(point.X, point.Y);
+        var box = new AABB(new AetherVector2(point.X - 0.001f, point.Y - 0.001f), new AetherVector2(point.X + 0.001f, point.Y + 0.001f));
+        world.QueryAABB(pointCallback, ref box);
+        return pointHit;
     }
 
     internal PhysicsBody Acquire(GameObject owner)
@@ -245,6 +262,13 @@ public sealed class PhysicsWorld
         var p = new Vector2(point.X, point.Y);
         rayHit = new RaycastHit2D(c, p, new Vector2(normal.X, normal.Y), Vector2.Distance(rayOrigin, p));
         return fraction;
+    }
+
+    private bool OnPointQuery(Fixture fixture)
+    {
+        if (fixture.Tag is not Collider2D c || (pointMask & (1 << c.gameObject.layer)) == 0 || !fixture.TestPoint(ref pointAt)) return true;
+        pointHit = c;
+        return false;
     }
 
     private void SetBit(int layer, int other, bool on)

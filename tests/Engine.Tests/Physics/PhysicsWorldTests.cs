@@ -173,6 +173,22 @@ public sealed class PhysicsWorldTests : IDisposable
         Assert.False(Physics2D.Raycast(Vector2.Zero, new Vector2(-1, 0)));
     }
 
+    [Fact]
+    public void OverlapPointFindsTheShapeHoldingThePointOnTheMask()
+    {
+        var (box, _) = StaticBox("Box", new Vector3(2, 0, 0), trigger: true);
+        StaticBox("Other", new Vector3(5, 0, 0), trigger: false);
+        engine.Frames(1);
+
+        Assert.Same(box, Physics2D.OverlapPoint(new Vector2(2.4f, -0.4f))!.gameObject);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(2.6f, 0)));
+        box.layer = 5;
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(2, 0), ~(1 << 5)));
+        box.SetActive(false);
+        engine.Frames(1);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(2, 0)));
+    }
+
     private (GameObject, ContactRecorder) KinematicTriggerBall(string name, Vector3 at, Vector2 velocity)
     {
         var go = new GameObject(name);
