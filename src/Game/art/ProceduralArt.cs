@@ -78,6 +78,7 @@ public static class ProceduralArt
             ArtPaths.DamageTextFolder => DamageGlyphPainter.Draw(name),
             ArtPaths.PinballFolder => PinballPainter.Draw(name),
             ArtPaths.TileFolder => TilePainter.Draw(name),
+            ArtPaths.MiniGameFolder => MiniGamePainter.Draw(name),
             ArtPaths.DecorFolder => DecorPainter.Draw(name),
             ArtPaths.SkinFxFolder => SkinArtPainter.Draw(name),
             ArtPaths.SlateFolder => SlatePainter.Draw(name),

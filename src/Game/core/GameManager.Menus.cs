@@ -143,6 +143,7 @@ public partial class GameManager
             return;
         }
         SetActive(SpinPopup, true);
+        luckSpinPopup?.SetInit();
     }
 
     /// <summary>The ad buffs open only in the main stage battle, not in a dungeon.</summary>

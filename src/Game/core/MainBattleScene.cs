@@ -32,6 +32,8 @@ public static partial class MainBattleScene
         AddCollections(refs);
         AddGrowthScreens(refs);
         AddMastery(refs);
+        AddMiniGame(refs);
+        AddLuckWheel(refs);
         AddSettings(refs);
         MainQuestBarBuilder.Build(refs);
         StagePassBuilder.Build(refs);
@@ -66,6 +68,12 @@ public static partial class MainBattleScene
     static partial void AddGrowthScreens(SceneRefs refs);
     /// <summary>The growth page's mastery tree.</summary>
     static partial void AddMastery(SceneRefs refs);
+
+    /// <summary>The night-sky tile board and its bars.</summary>
+    static partial void AddMiniGame(SceneRefs refs);
+
+    /// <summary>The luck wheel's window and its side-list button.</summary>
+    static partial void AddLuckWheel(SceneRefs refs);
 
     /// <summary>
     /// Builds backdrop <paramref name="number"/> (see <see cref="ArtPaths.Backdrop"/>) under <paramref name="parent"/>:

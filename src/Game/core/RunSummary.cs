@@ -90,6 +90,8 @@ public static class RunSummary
         values["stagePass"] = StagePassManager.Summary(gm);
         values["mastery"] = MasteryManager.Summary(gm);
         values["potential"] = PotenManager.Summary(gm);
+        values["tiles"] = TileManager.Summary(gm);
+        values["wheel"] = LuckSpinPopup.Summary(gm);
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;

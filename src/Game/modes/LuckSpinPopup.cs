@@ -177,6 +177,19 @@ public class LuckSpinPopup : Behaviour
     // Hidden some other way mid-spin, the drawn prize is paid now rather than lost.
     protected override void OnDisable() => DetermineReward();
 
+    /// <summary>The summary's "wheel" block: spins left, the rest, the running spin and this run's prizes.</summary>
+    public static Dictionary<string, object?> Summary(GameManager gm)
+    {
+        var popup = gm.luckSpinPopup;
+        return new Dictionary<string, object?>
+        {
+            ["spins"] = gm.spinCnt, ["coolTime"] = Math.Round(gm.spinCoolTime, 1), ["on"] = gm.spinOn,
+            ["spinning"] = popup is { isSpinning: true }, ["angle"] = Math.Round(popup?.Angle ?? 0f, 2),
+            ["pending"] = popup is { pendingSector: > 0 } ? popup.pendingSector : null,
+            ["prizes"] = popup?.prizes ?? new List<Dictionary<string, object?>>(),
+        };
+    }
+
     public static string FormatTime2(float seconds) => TileManager.FormatTime(seconds);
 
     /// <summary>The prize sector (1..8) of a wheel angle in degrees, any turn.</summary>

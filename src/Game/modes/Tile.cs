@@ -24,12 +24,16 @@ public class Tile : Behaviour
     /// <summary>The face holder in use: <see cref="Item"/> for a bonus cell, <see cref="Star"/> otherwise.</summary>
     public SpriteRenderer? face;
 
+    // The faces' size as the scene set it; the animations scale within it.
+    private float faceScale = 1f;
+
     public bool IsWild => tileNumber == WildNumber;
 
     protected override void Awake()
     {
         Star ??= transform.Find("Star")?.gameObject.GetComponent<SpriteRenderer>();
         Item ??= transform.Find("Item")?.gameObject.GetComponent<SpriteRenderer>();
+        if (Star != null) faceScale = Star.transform.localScale.X;
     }
 
     public void Init(Sprite? sprite, int number, bool bonus)
@@ -47,16 +51,32 @@ public class Tile : Behaviour
         ShowTile();
     }
 
+    // The board is filled while hidden at start; a hidden board makes no sound.
     public void ShowTile()
     {
-        SoundEffectManager.Play(ShowSound);
+        if (gameObject.activeInHierarchy) SoundEffectManager.Play(ShowSound);
         animator?.SetTrigger("Show");
     }
 
     public void HideTile()
     {
-        SoundEffectManager.Play(HideSound);
+        if (gameObject.activeInHierarchy) SoundEffectManager.Play(HideSound);
         animator?.SetTrigger("Hide");
+    }
+
+    /// <summary>The "Show" animation's frames: the face grows back to its size.</summary>
+    public void ShowFrame(int frame) => ScaleFaces((frame + 1f) / AnimationFrames);
+
+    /// <summary>The "Hide" animation's frames: the face shrinks away.</summary>
+    public void HideFrame(int frame) => ScaleFaces(1f - (frame + 1f) / AnimationFrames);
+
+    public const int AnimationFrames = 6;
+
+    private void ScaleFaces(float scale)
+    {
+        var s = new System.Numerics.Vector3(scale * faceScale, scale * faceScale, 1f);
+        if (Star != null) Star.transform.localScale = s;
+        if (Item != null) Item.transform.localScale = s;
     }
 
     public void SetState(TileState state)

@@ -220,7 +220,7 @@ public class TileSelector : Behaviour
             var t = segment.transform;
             t.position = new Vector3((a.X + b.X) / 2f, (a.Y + b.Y) / 2f, t.position.Z);
             t.localRotation = MathF.Atan2(d.Y, d.X) * 180f / MathF.PI;
-            t.localScale = new Vector3(MathF.Sqrt(d.X * d.X + d.Y * d.Y), 1f, 1f);
+            t.localScale = new Vector3(MathF.Sqrt(d.X * d.X + d.Y * d.Y) / (segment.sprite?.WorldSize.X ?? 1f), 1f, 1f);
         }
     }
 }
