@@ -38,21 +38,24 @@ internal static class MiniGamePainter
     private static ImageData Ring(Color colour)
     {
         var c = ArtCanvas.Square(96);
-        c.Stroke(ArtShape.RoundRect(6, 6, 116, 116, 24), 9, colour);
+        c.Stroke(ArtShape.RoundRect(6, 6, 116, 116, 24), 12, ArtPalette.Outline);
+        c.Stroke(ArtShape.RoundRect(6, 6, 116, 116, 24), 8, ArtPaint.Vertical(ArtPalette.Lighter(colour, 0.4f), ArtPalette.Darker(colour, 0.2f), 0, 128));
         return c.Image;
     }
 
     private static ImageData Dark()
     {
         var c = ArtCanvas.Square(96);
-        c.Fill(ArtShape.RoundRect(6, 6, 116, 116, 24), new Color(0.02f, 0.02f, 0.08f, 0.62f));
+        c.Fill(ArtShape.RoundRect(6, 6, 116, 116, 24),
+            ArtPaint.Vertical(new Color(0.15f, 0.15f, 0.35f, 0.45f), new Color(0f, 0f, 0.04f, 0.85f), 6, 122));
+        c.Stroke(ArtShape.RoundRect(6, 6, 116, 116, 24), 3, new Color(0f, 0f, 0f, 0.7f));
         return c.Image;
     }
 
     private static ImageData Line()
     {
         var c = new ArtCanvas(64, 16);
-        c.Fill(ArtShape.RoundRect(0, 2, 64, 12, 6), new Color(1f, 0.95f, 0.6f, 0.9f));
+        c.Fill(ArtShape.RoundRect(0, 1, 64, 14, 7), ArtPaint.Vertical(new Color(1f, 1f, 0.85f, 0.95f), new Color(0.95f, 0.75f, 0.3f, 0.9f), 1, 15));
         return c.Image;
     }
 

@@ -40,7 +40,8 @@ public partial class TileManager : Singleton<TileManager>
         if (gm == null) return;
         if (tileItemBomb != null && shownBombs != gm.tileItemBomb) tileItemBomb.text = (shownBombs = gm.tileItemBomb).ToString();
         if (tileItemRainbow != null && shownRainbows != gm.tileItemRainbow) tileItemRainbow.text = (shownRainbows = gm.tileItemRainbow).ToString();
-        var second = gm.tileTouchCoolTime > 0f ? (int)gm.tileTouchCoolTime : -1;
+        // A full count holds its countdown for the next spent touch; nothing is counting down then.
+        var second = gm.tileTouchCoolTime > 0f && gm.tileTouchCnt < gm.tileTouchCntMax ? (int)gm.tileTouchCoolTime : -1;
         if (tileTouchCoolTime == null || second == shownSecond) return;
         shownSecond = second;
         tileTouchCoolTime.text = second >= 0 ? FormatTime(gm.tileTouchCoolTime) : "";
