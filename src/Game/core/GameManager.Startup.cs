@@ -42,6 +42,7 @@ public partial class GameManager
         RunStep(nameof(WeekCheck), WeekCheck);
         RunStep(nameof(TalkToBackend), TalkToBackend);
         RunStep(nameof(FixUpPacks), FixUpPacks);
+        RunStep(nameof(PayInterruptedSpin), PayInterruptedSpin);
         startupDone = true;
     }
 

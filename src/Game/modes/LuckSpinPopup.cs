@@ -25,15 +25,17 @@ public class LuckSpinPopup : Behaviour
     public Button? CloseButton, AdsSpinButton, FreeSpinButton;
     public GameObject? CoolBox, RewardPopup, RewardCloseBtn;
     public GameObject?[] RewardObj = new GameObject?[SectorCount];
-    /// <summary>The sector the running spin will pay, 0 when none runs.</summary>
-    public int pendingSector;
-    public float stopAngle;
     /// <summary>Prizes paid in this run, for the run's summary.</summary>
     public readonly List<Dictionary<string, object?>> prizes = new();
 
     private int shownSpins = -1;
     private int shownCool = -1;
     private string? shownRest;
+    private bool quitting;
+
+    /// <summary>The sector the running spin will pay, 0 when none runs (saved with the store).</summary>
+    public int pendingSector => GameManager.Instance?.spinPendingSector ?? 0;
+    public float stopAngle => GameManager.Instance?.spinPendingAngle ?? 0f;
 
     public float Angle => Normalise(rouletteImage?.localRotation ?? 0f);
 
@@ -54,8 +56,8 @@ public class LuckSpinPopup : Behaviour
         isSpinning = true;
         spinTime = 0f;
         spinDuration = Runtime.Current.Random.Range(MinSpinSeconds, MaxSpinSeconds);
-        stopAngle = Normalise(Angle - spinSpeed * spinDuration);
-        pendingSector = Sector(stopAngle);
+        gm.spinPendingAngle = Normalise(Angle - spinSpeed * spinDuration);
+        gm.spinPendingSector = Sector(gm.spinPendingAngle);
         gm.spinCnt--;
         gm.spinCoolTime = GameManager.SpinRestSeconds;
     }
@@ -121,13 +123,24 @@ public class LuckSpinPopup : Behaviour
     public void DetermineReward()
     {
         if (!isSpinning) return;
-        if (rouletteImage != null) rouletteImage.localRotation = stopAngle;
-        Pay(pendingSector, stopAngle, "spin");
-        var gm = GameManager.Instance;
-        if (gm != null) gm.spinOn = false;
         isSpinning = false;
         spinTime = 0f;
-        pendingSector = 0;
+        Settle(pendingSector, stopAngle, "spin");
+    }
+
+    /// <summary>Pays the spin the last run was quit in, as its end would have.</summary>
+    public void PayInterrupted(int sector, float angle) => Settle(sector, angle, "restart");
+
+    private void Settle(int sector, float angle, string from)
+    {
+        if (rouletteImage != null) rouletteImage.localRotation = angle;
+        var gm = GameManager.Instance;
+        if (gm != null)
+        {
+            gm.spinPendingSector = 0;
+            gm.spinOn = false;
+        }
+        Pay(sector, angle, from);
     }
 
     /// <summary>Adds a sector's prize and opens the prize window on it.</summary>
@@ -174,8 +187,14 @@ public class LuckSpinPopup : Behaviour
         gameObject.SetActive(false);
     }
 
-    // Hidden some other way mid-spin, the drawn prize is paid now rather than lost.
-    protected override void OnDisable() => DetermineReward();
+    // Hidden some other way mid-spin, the drawn prize is paid now rather than lost; a quit leaves it saved for the
+    // next start instead.
+    protected override void OnDisable()
+    {
+        if (!quitting) DetermineReward();
+    }
+
+    protected override void OnApplicationQuit() => quitting = true;
 
     /// <summary>The summary's "wheel" block: spins left, the rest, the running spin and this run's prizes.</summary>
     public static Dictionary<string, object?> Summary(GameManager gm)

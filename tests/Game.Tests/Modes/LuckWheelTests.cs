@@ -100,6 +100,28 @@ public sealed class LuckWheelTests : IDisposable
     }
 
     [Fact]
+    public void ASpinCutByQuittingIsPaidOnceAtTheNextStart()
+    {
+        Store.OpenSpinPopup();
+        game.RunFrames(1);
+        Wheel.ClickFreeSpin();
+        var sector = Wheel.pendingSector;
+        var angle = Wheel.stopAngle;
+        game.RunFrames(3);
+        game.Restart();
+        game.RunFrames(2);
+        Assert.Equal(4, Store.spinCnt);
+        Assert.True(Store.SpinPopup!.activeSelf);
+        Assert.True(Wheel.RewardPopup!.activeSelf);
+        var prize = Assert.Single(Wheel.prizes);
+        Assert.Equal((sector, "restart"), ((int)prize["sector"]!, (string)prize["from"]!));
+        Assert.Equal(angle, Wheel.Angle, 2);
+        Assert.Equal(0, Store.spinPendingSector);
+        Assert.False(Store.spinOn);
+        Assert.Equal(1, game.Lines.Count(l => l.Message.StartsWith("Reward: Reward ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void NoSpinWithoutSpinsLeft()
     {
         Store.spinCnt = 0;

@@ -11,7 +11,8 @@ public sealed class CloudRowTests
     private static readonly string[] CollectionColumns =
         { "skills", "equippedSkills", "companionData", "equippedCompanions", "upgradeMaster", "masteries", "ownedRunes", "equippedRunes" };
     private static readonly string[] SavedButNotColumns =
-        { "equipmentsTemp", "allRunes", "normalRunes", "skillRunes", "supportRunes", "equippedSkillRunes", "equippedSupportRunes", "CurrentScore" };
+        { "equipmentsTemp", "allRunes", "normalRunes", "skillRunes", "supportRunes", "equippedSkillRunes", "equippedSupportRunes", "CurrentScore",
+            "spinPendingSector", "spinPendingAngle" };
 
     [Fact]
     public void The_column_table_names_every_saved_field_of_the_state_store_once_with_a_kind_that_fits_its_type()
