@@ -94,8 +94,9 @@ public static partial class MainBattleScene
     private static void AddSpinButton(GameManager gm)
     {
         if (gm.ButtonsList?.transform is not RectTransform list) return;
-        list.sizeDelta += new Vector2(0, SideButtonSize + 20);
-        var button = SideButton(list, "SpinButton", ArtPaths.Wheel, 3);
+        var row = list.childCount;
+        list.sizeDelta = new Vector2(list.sizeDelta.X, (row + 1) * (SideButtonSize + 20) - 20);
+        var button = SideButton(list, "SpinButton", ArtPaths.Wheel, row);
         gm.SpinRedMark = RedMark(button);
         button.gameObject.GetComponent<Button>()!.onClick.AddListener(gm.OpenSpinPopup);
     }

@@ -33,10 +33,11 @@ public static partial class MainBattleScene
         AddGrowthScreens(refs);
         AddMastery(refs);
         AddMiniGame(refs);
-        AddLuckWheel(refs);
         AddSettings(refs);
         MainQuestBarBuilder.Build(refs);
         StagePassBuilder.Build(refs);
+        // After the other side-list buttons, so theirs keep their places.
+        AddLuckWheel(refs);
         // Last, so toasts lie over every popup.
         TooltipController.Build(refs.MainCanvas.gameObject.rectTransform);
         ToastManager.Build(refs.MainCanvas.gameObject.rectTransform);

@@ -28,11 +28,7 @@ public partial class TileManager : Singleton<TileManager>
     private GameManager? gm;
     private int shownBombs = -1, shownRainbows = -1, shownSecond = -2;
 
-    protected override void Start()
-    {
-        gm = GameManager.Instance;
-        InitializeTiles();
-    }
+    protected override void Start() => gm = GameManager.Instance;
 
     protected override void Update()
     {
@@ -47,7 +43,10 @@ public partial class TileManager : Singleton<TileManager>
         tileTouchCoolTime.text = second >= 0 ? FormatTime(gm.tileTouchCoolTime) : "";
     }
 
-    /// <summary>Fills every cell with a random colour (never wild, never bonus).</summary>
+    /// <summary>
+    /// Fills every cell with a random colour (never wild, never bonus). The board runs this when it is first shown,
+    /// so a run that never opens it draws nothing from the shared random source.
+    /// </summary>
     public void InitializeTiles()
     {
         var random = Runtime.Current.Random;

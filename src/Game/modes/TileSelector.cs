@@ -32,6 +32,8 @@ public class TileSelector : Behaviour
 
     protected override void Awake() => tileManager ??= TileManager.Instance;
 
+    protected override void Start() => tileManager?.InitializeTiles();
+
     protected override void Update()
     {
         if (rewarding || !InputOpen() || tileManager == null) return;

@@ -11,6 +11,21 @@ public sealed class TileGameTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
+    public void DriverTapOnACellReachesItThroughTheCameraAndPaysAOneCellPath()
+    {
+        rig.Lay("2222222", "2222222", "2222222", "2220222");
+        var taps = new TapScript(new[] { new ScheduledTap(0, "MiniGame/Tile24") }, 0.5);
+        for (var i = 0; i < 40; i++)
+        {
+            taps.BeforeFrame(rig.Game.Runtime, GameFixture.Frame);
+            rig.Game.Runtime.RunFrame(GameFixture.Frame);
+        }
+        Assert.Equal(1, Store.masterPoint);
+        Assert.Equal(Store.tileTouchCntMax - 1, Store.tileTouchCnt);
+        Assert.Equal(1, rig.Manager.releases[^1]["cells"]);
+    }
+
+    [Fact]
     public void PathJoinsMatchingNeighboursAndLocksItsColour()
     {
         rig.Lay("0012222", "0222222");

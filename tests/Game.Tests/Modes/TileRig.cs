@@ -17,6 +17,7 @@ internal sealed class TileRig : IDisposable
         Game.RunFrames(1);
         Store.currentStageIndex = 8;
         Store.GotoMiniGame();
+        Game.RunFrames(1);
         Game.Runtime.Random = Dice;
     }
 
