@@ -59,7 +59,6 @@ public partial class GameManager
         companionGachaTicket = NotNegative(companionGachaTicket, nameof(companionGachaTicket));
         runeGachaTicket = NotNegative(runeGachaTicket, nameof(runeGachaTicket));
         runeMileageGachaTicket = NotNegative(runeMileageGachaTicket, nameof(runeMileageGachaTicket));
-        gachaMileage = NotNegative(gachaMileage, nameof(gachaMileage));
         tileItemBomb = NotNegative(tileItemBomb, nameof(tileItemBomb));
         tileItemRainbow = NotNegative(tileItemRainbow, nameof(tileItemRainbow));
     }

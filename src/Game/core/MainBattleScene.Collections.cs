@@ -48,7 +48,7 @@ public static partial class MainBattleScene
         PanelRune.Build(panels[CollectionTabs.Runes]);
         PotenManager.Build(frame, weapons);
         tabs.ShowTab(CollectionTabs.Equipment);
-        SpecUpMenu.Attach(frame, tabs, buttons, -(TabBarTop + TabHeight + 2));
+        GrowthMenu.Attach(frame, tabs, buttons, -(TabBarTop + TabHeight + 2));
         AddCollectionPopups(canvas, gm);
     }
 

@@ -13,11 +13,11 @@ public sealed class GrowthMenuTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private SpecUpMenu OpenMenu()
+    private GrowthMenu OpenMenu()
     {
         Gm.OpenMenu(MainBattleScene.CollectionsPage);
         game.RunFrames(2);
-        return game.Runtime.Scenes.FindObjectOfType<SpecUpMenu>()!;
+        return game.Runtime.Scenes.FindObjectOfType<GrowthMenu>()!;
     }
 
     [Theory]

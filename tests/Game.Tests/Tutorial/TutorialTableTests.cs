@@ -99,7 +99,7 @@ public class TutorialTableTests
         gm.currentStageIndex = 3;
         gm.currentStepIndex = 7;
         manager.ShowStep();
-        var menu = Component.FindObjectOfType<SpecUpMenu>()!;
+        var menu = Component.FindObjectOfType<GrowthMenu>()!;
         menu.ShowPanel(menu.panelSkill, menu.buttonSkill);
         Assert.Equal(8, gm.currentStepIndex);
     }

@@ -8,7 +8,7 @@ namespace IdleArcher.Game;
 /// The collections page's tab bar as the growth menu: the chosen tab's panel, an indicator that slides under the
 /// chosen button, and the locks of the tabs whose slots are not open yet.
 /// </summary>
-public sealed class SpecUpMenu : Behaviour
+public sealed class GrowthMenu : Behaviour
 {
     public const int TabSound = 3, TutorialStep = 7;
     public const int SkillTutorialStage = 3, CompanionTutorialStage = 5, RuneTutorialStage = 7;
@@ -115,9 +115,9 @@ public sealed class SpecUpMenu : Behaviour
     }
 
     /// <summary>Puts the menu on the collections page's <paramref name="frame"/>: the indicator under the tab bar and a lock on each tab but the first.</summary>
-    public static SpecUpMenu Attach(RectTransform frame, CollectionTabs tabs, Button[] buttons, float indicatorY)
+    public static GrowthMenu Attach(RectTransform frame, CollectionTabs tabs, Button[] buttons, float indicatorY)
     {
-        var menu = frame.gameObject.AddComponent<SpecUpMenu>();
+        var menu = frame.gameObject.AddComponent<GrowthMenu>();
         menu.tabs = tabs;
         menu.panelWeapon = tabs.panels[CollectionTabs.Equipment];
         menu.panelSkill = tabs.panels[CollectionTabs.Skills];
