@@ -90,13 +90,11 @@ public static partial class MainBattleScene
         popup.RewardCloseBtn = ok.gameObject;
     }
 
-    /// <summary>The side list's wheel button, one row below the others, with its red mark.</summary>
+    /// <summary>The side list's wheel button, after the others, with its red mark.</summary>
     private static void AddSpinButton(GameManager gm)
     {
         if (gm.ButtonsList?.transform is not RectTransform list) return;
-        var row = list.childCount;
-        list.sizeDelta = new Vector2(list.sizeDelta.X, (row + 1) * (SideButtonSize + 20) - 20);
-        var button = SideButton(list, "SpinButton", ArtPaths.Wheel, row);
+        var button = SideButton(list, "SpinButton", ArtPaths.Wheel, list.childCount);
         gm.SpinRedMark = RedMark(button);
         button.gameObject.GetComponent<Button>()!.onClick.AddListener(gm.OpenSpinPopup);
     }

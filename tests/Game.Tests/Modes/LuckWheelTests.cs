@@ -130,6 +130,36 @@ public sealed class LuckWheelTests : IDisposable
         Assert.Equal(0, Store.spinCnt);
     }
 
+    // A wheel emptied and resting in the open window is full again at 05:00, its rest and buttons with it.
+    [Fact]
+    public void The0500ResetRefillsAnEmptiedRestingWheelInItsOpenWindow()
+    {
+        using var early = new GameFixture(startLocal: new DateTime(2025, 3, 12, 4, 59, 0));
+        early.FinishTutorialToday();
+        var store = early.Game;
+        var wheel = store.luckSpinPopup!;
+        store.spinCnt = 0;
+        store.spinOn = false;
+        store.spinCoolTime = 200;
+        store.OpenSpinPopup();
+        early.RunFrames(1);
+        Assert.True(wheel.CoolBox!.activeSelf);
+        Assert.False(store.SpinRedMark!.activeSelf);
+        Assert.Equal(DailyQuestManager.Instance!.RestTime(), wheel.CntText!.text);
+
+        early.Clock.Advance(TimeSpan.FromSeconds(60));
+        early.RunFrames(2);
+        Assert.Equal((5, true), (store.spinCnt, store.spinOn));
+        Assert.Equal("5/5", wheel.CntText.text);
+        Assert.True(wheel.FreeSpinButton!.gameObject.activeSelf);
+        Assert.False(wheel.AdsSpinButton!.gameObject.activeSelf);
+        Assert.False(wheel.CoolBox.activeSelf);
+        Assert.True(store.SpinRedMark.activeSelf);
+        wheel.ClickFreeSpin();
+        Assert.True(wheel.isSpinning);
+        Assert.Equal(4, store.spinCnt);
+    }
+
     private int VideoQuestProgress()
     {
         var total = 0;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using IdleArcher.Engine;
 using Xunit;
 
@@ -219,6 +220,35 @@ public sealed class TileGameTests : IDisposable
         Store.TimeContentCheck(TimeSpan.FromSeconds(1300));
         Steps(1);
         Assert.Equal(max - 3, Store.tileTouchCnt);
+    }
+
+    // A finger held and moving over the board runs the point query and grows or steps back the path, its highlights
+    // and line redrawn, on every frame of the drag: none of that may allocate. (The battle behind the board has
+    // frame costs of its own, so the selector's drag work is measured alone, as its Update runs it.)
+    [Fact]
+    public void DragAcrossARowAndBackAllocatesNothing()
+    {
+        rig.Lay();
+        var camera = rig.Selector.mainCamera!;
+        var side = TileManager.BoardSide;
+        var stops = new Vector2[2 * side - 2];
+        for (var i = 0; i < stops.Length; i++)
+            stops[i] = camera.WorldToCanvas(rig.Cell(3 * side + (i < side ? i : stops.Length - i)).transform.position, Canvas.ReferenceSize);
+        rig.Selector.Press(rig.Selector.TileAt(stops[0]));
+        var longest = 0;
+        void Cycle()
+        {
+            foreach (var at in stops)
+            {
+                if (rig.Selector.TileAt(at) is { } over) rig.Selector.DragOver(over);
+                longest = Math.Max(longest, rig.Selector.highlightedTiles.Count);
+            }
+        }
+        Cycle();
+        Assert.Equal(side, longest);
+        var (allocated, runs) = Allocations.Fewest(() => { for (var i = 0; i < 20; i++) Cycle(); });
+        Assert.True(allocated == 0, $"{allocated} bytes in the fewest of {runs} stretches of drag moves");
+        Assert.Equal(2, rig.Selector.highlightedTiles.Count);
     }
 
     private void Steps(int seconds)
