@@ -9,7 +9,7 @@ public static partial class MainBattleScene
     /// <summary>Distance between two cells' centres, in world units; seven fit across the frame.</summary>
     public const float TilePitch = 0.62f;
     private const float TileScale = 0.54f;
-    // The board sits a little low, clear of the side list's buttons at the top right.
+    // The board sits a little low, clear of the canvas's top bar.
     private const float BoardDrop = 0.45f;
     private static readonly Vector2 TopLeft = new(0, 1), TopRight = new(1, 1), BottomLeft = Vector2.Zero, BottomRight = new(1, 0);
 

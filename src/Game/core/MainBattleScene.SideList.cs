@@ -7,8 +7,12 @@ namespace IdleArcher.Game;
 public static partial class MainBattleScene
 {
     public const float SideButtonSize = 120f;
-    /// <summary>Buttons in one column of the side list: five reach down to the top of an open page, which lies over them.</summary>
-    public const int SideListRows = 5;
+    /// <summary>
+    /// Buttons in the side list's first column: the last two reach under the top of an enlarged page, which lies over
+    /// them. Later columns, to the left, start <see cref="SideOuterTopRow"/> rows down, below the stage bar and the
+    /// tutorial's upper hints, and end where the first does.
+    /// </summary>
+    public const int SideListRows = 6, SideOuterTopRow = 2;
 
     /// <summary>
     /// The side list at the screen's right, under the top bar: the fold button on the bar (its "OnMark" shows while
@@ -62,19 +66,20 @@ public static partial class MainBattleScene
         return SideButton(list, name, icon, list.childCount).gameObject.GetComponent<Button>();
     }
 
-    /// <summary>
-    /// A slot of the side list at the given place, the list grown to hold it. A full column goes on in a new one to
-    /// its left, so the list never reaches down over the open page, its close button or the bars above it.
-    /// </summary>
+    /// <summary>A slot of the side list at the given place, the list grown to hold it.</summary>
     public static RectTransform SideSlot(RectTransform list, string name, int place)
     {
+        var (column, row) = (0, place);
+        if (place >= SideListRows)
+        {
+            const int outerRows = SideListRows - SideOuterTopRow;
+            column = 1 + (place - SideListRows) / outerRows;
+            row = SideOuterTopRow + (place - SideListRows) % outerRows;
+        }
         var topRight = new Vector2(1, 1);
         var step = SideButtonSize + 20;
-        var slot = Rect(name, list, topRight, topRight, topRight,
-            new Vector2(-(place / SideListRows) * step, -(place % SideListRows) * step), new Vector2(SideButtonSize, SideButtonSize));
-        var columns = place / SideListRows + 1;
-        var rows = Math.Min(place + 1, SideListRows);
-        list.sizeDelta = new Vector2(Math.Max(list.sizeDelta.X, columns * step - 20), Math.Max(list.sizeDelta.Y, rows * step - 20));
+        var slot = Rect(name, list, topRight, topRight, topRight, new Vector2(-column * step, -row * step), new Vector2(SideButtonSize, SideButtonSize));
+        list.sizeDelta = new Vector2(Math.Max(list.sizeDelta.X, (column + 1) * step - 20), Math.Max(list.sizeDelta.Y, (row + 1) * step - 20));
         return slot;
     }
 

@@ -4,25 +4,27 @@ namespace IdleArcher.Game;
 
 /// <summary>
 /// The board's canvas: while it shows, the battle's interface and the open menu page step aside so the board can be
-/// seen and touched, and they come back as they were when the board is left. The battle keeps its interface shown
-/// every frame, so that is faded out and made untouchable rather than hidden.
+/// seen and touched, and they come back as they were when the board is left. The battle's interface, the side list
+/// (its fold button may show it again) and the pinball panel keep their own shown state, so they are faded out and made
+/// untouchable rather than hidden.
 /// </summary>
 public sealed class MiniGameScreen : Behaviour
 {
     public const string QuestBarName = "MainQuestBar";
+    private static readonly string[] FadedNames = { "SideList", "PinballPanel" };
 
     public GameObject? hud;
     public RectTransform? canvasRoot;
     private GameObject? questBar;
-    private CanvasGroup? hudGroup;
+    private readonly List<CanvasGroup> faded = new();
     private bool questBarWasShown;
     private readonly List<GameObject> pagesShown = new();
 
     protected override void OnEnable()
     {
         questBar ??= canvasRoot?.Find(QuestBarName)?.gameObject;
-        if (hud != null) hudGroup ??= hud.GetComponent<CanvasGroup>() ?? hud.AddComponent<CanvasGroup>();
-        SetHud(false);
+        if (faded.Count == 0) FindFaded();
+        SetFaded(false);
         questBarWasShown = Hide(questBar);
         pagesShown.Clear();
         if (GameManager.Instance is not { } gm) return;
@@ -32,18 +34,31 @@ public sealed class MiniGameScreen : Behaviour
 
     protected override void OnDisable()
     {
-        SetHud(true);
+        SetFaded(true);
         if (questBarWasShown) questBar?.SetActive(true);
         foreach (var page in pagesShown) page.SetActive(true);
         pagesShown.Clear();
     }
 
-    private void SetHud(bool shown)
+    private void FindFaded()
     {
-        if (hudGroup == null) return;
-        hudGroup.alpha = shown ? 1f : 0f;
-        hudGroup.blocksRaycasts = shown;
-        hudGroup.interactable = shown;
+        AddFaded(hud);
+        foreach (var name in FadedNames) AddFaded(canvasRoot?.Find(name)?.gameObject);
+    }
+
+    private void AddFaded(GameObject? go)
+    {
+        if (go != null) faded.Add(go.GetComponent<CanvasGroup>() ?? go.AddComponent<CanvasGroup>());
+    }
+
+    private void SetFaded(bool shown)
+    {
+        foreach (var group in faded)
+        {
+            group.alpha = shown ? 1f : 0f;
+            group.blocksRaycasts = shown;
+            group.interactable = shown;
+        }
     }
 
     private static bool Hide(GameObject? go)

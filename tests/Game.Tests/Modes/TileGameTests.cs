@@ -59,6 +59,19 @@ public sealed class TileGameTests : IDisposable
         Assert.Equal(Tile.TileState.Default, rig.Cell(7).currentState);
     }
 
+    // The board opens once the tutorial has gone past step 7 of its seventh stage, and stays open from then on.
+    [Theory]
+    [InlineData(5, 12, false)]
+    [InlineData(6, 7, false)]
+    [InlineData(6, 8, true)]
+    [InlineData(7, 0, true)]
+    [InlineData(8, 0, true)]
+    public void TheBoardTakesInputOnlyPastItsTutorialStep(int stage, int step, bool open)
+    {
+        (Store.currentStageIndex, Store.currentStepIndex) = (stage, step);
+        Assert.Equal(open, TileSelector.InputOpen());
+    }
+
     [Theory]
     [InlineData(1, 0, 1)]
     [InlineData(5, 0, 9)]
@@ -220,6 +233,30 @@ public sealed class TileGameTests : IDisposable
         Store.TimeContentCheck(TimeSpan.FromSeconds(1300));
         Steps(1);
         Assert.Equal(max - 3, Store.tileTouchCnt);
+    }
+
+    // Nothing of the main screen may lie over a cell and take its tap: not the side list (however long it grows),
+    // its fold button showing it again, nor the pinball panel that the hidden pages uncover. All return on leaving.
+    [Fact]
+    public void EveryCellTakesItsTapWhileTheBoardShows_AndTheMainScreenReturnsOnLeaving()
+    {
+        rig.Store.ClickButtonsList();
+        rig.Store.ClickButtonsList();
+        rig.Game.RunFrames(1);
+        var camera = rig.Selector.mainCamera!;
+        var events = rig.Game.Runtime.Events;
+        events.RefreshLayout();
+        foreach (var cell in rig.Manager.tiles)
+        {
+            var hit = events.Raycast(camera.WorldToCanvas(cell.transform.position, Canvas.ReferenceSize));
+            Assert.True(hit == null, $"{hit?.name} lies over {cell.gameObject.name}");
+        }
+        Store.ExitMiniGame();
+        rig.Game.RunFrames(1);
+        Assert.True(TapScript.Find(rig.Game.Runtime.Scenes, "SideList/SpinButton") != null);
+        events.RefreshLayout();
+        var spin = TapScript.Find(rig.Game.Runtime.Scenes, "SideList/SpinButton")!;
+        Assert.Equal(spin.gameObject, events.Raycast(spin.CanvasRect.center));
     }
 
     // A finger held and moving over the board runs the point query and grows or steps back the path, its highlights

@@ -37,20 +37,21 @@ public class SideListTests
         }
     }
 
+    // Three builders place buttons in the list: each takes a slot of its own inside it.
     [Fact]
-    public void A_full_column_goes_on_to_its_left_and_the_list_grows_to_hold_every_button()
+    public void Every_button_has_a_slot_of_its_own_inside_the_list()
     {
         using var game = new GameFixture();
         var list = (RectTransform)GameObject.Find("MainCanvas")!.transform.Find("SideList")!;
         game.Runtime.Events.RefreshLayout();
         var whole = list.CanvasRect;
-        var step = MainBattleScene.SideButtonSize + 20;
         for (var i = 0; i < list.childCount; i++)
         {
             var slot = ((RectTransform)list.GetChild(i)).CanvasRect;
-            Assert.Equal(whole.xMax - (i / MainBattleScene.SideListRows) * step, slot.xMax, 3);
-            Assert.Equal(whole.yMax - (i % MainBattleScene.SideListRows) * step, slot.yMax, 3);
             Assert.True(whole.Contains(slot.min) && whole.Contains(slot.max), list.GetChild(i).gameObject.name + " lies outside the list");
+            for (var j = 0; j < i; j++)
+                Assert.False(slot.Overlaps(((RectTransform)list.GetChild(j)).CanvasRect),
+                    $"{list.GetChild(i).gameObject.name} lies over {list.GetChild(j).gameObject.name}");
         }
     }
 
