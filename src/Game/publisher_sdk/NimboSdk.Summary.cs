@@ -50,6 +50,7 @@ public partial class NimboSdk
             },
             ["consent"] = new Dictionary<string, object?> { ["confirmed"] = PrivacyPolicy.IsConfirmed, ["notificationAgreed"] = Context.NotificationAgreed },
             ["popups"] = popups,
+            ["watchdog"] = s.offlineChecker.Summary(),
         };
     }
 }
