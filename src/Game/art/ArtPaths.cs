@@ -26,7 +26,8 @@ namespace IdleArcher.Game;
 /// skill icons "Skill_{skin}" (1, 2, 5, 6).</item>
 /// <item>Decorations that move on the battlefield: "Images/Decor/{name}" ("Bird").</item>
 /// <item>Side modes: "Images/Pinball/{Ball|BallHigh|Pin|PinBox|PinTriangle|Wall|Pocket}", tile faces "Images/Tile/{n}" (0..2 colours, 3 wild) and
-/// "Images/Tile/Bonus".</item>
+/// "Images/Tile/Bonus"; the board's overlays, line, items and backdrop and the luck wheel
+/// "Images/MiniGame/{Highlight|Target|Dark|Line|Sky|Rainbow|Bomb|Wheel|Pointer}".</item>
 /// </list>
 /// </summary>
 public static class ArtPaths
@@ -51,6 +52,7 @@ public static class ArtPaths
     public const string DamageTextFolder = Root + "DamageText/";
     public const string PinballFolder = Root + "Pinball/";
     public const string TileFolder = Root + "Tile/";
+    public const string MiniGameFolder = Root + "MiniGame/";
     public const string DecorFolder = Root + "Decor/";
     public const string SkinFxFolder = Root + "SkinFx/";
     public const string SlateFolder = Root + "Slate/";
@@ -95,6 +97,15 @@ public static class ArtPaths
     public const string Arrow = BattleFolder + "Arrow";
     public const string Coin = BattleFolder + "Coin";
     public const string TileBonus = TileFolder + "Bonus";
+    public const string TileHighlight = MiniGameFolder + "Highlight";
+    public const string TileTarget = MiniGameFolder + "Target";
+    public const string TileDark = MiniGameFolder + "Dark";
+    public const string TileLine = MiniGameFolder + "Line";
+    public const string NightSky = MiniGameFolder + "Sky";
+    public const string ItemRainbow = MiniGameFolder + "Rainbow";
+    public const string ItemBomb = MiniGameFolder + "Bomb";
+    public const string Wheel = MiniGameFolder + "Wheel";
+    public const string WheelPointer = MiniGameFolder + "Pointer";
     public const string Bird = DecorFolder + "Bird";
 
     public const string IconGold = UiFolder + "Gold";

@@ -112,6 +112,7 @@ public static class ProceduralArt
             ArtPaths.PinballFolder => PinballPainter.Draw(name),
             ArtPaths.TileFolder => TilePainter.Draw(name),
             ArtPaths.NewContentFolder => NewContentPainter.Draw(name),
+            ArtPaths.MiniGameFolder => MiniGamePainter.Draw(name),
             ArtPaths.DecorFolder => DecorPainter.Draw(name),
             ArtPaths.SkinFxFolder => SkinArtPainter.Draw(name),
             ArtPaths.SlateFolder => SlatePainter.Draw(name),

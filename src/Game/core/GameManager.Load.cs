@@ -377,6 +377,8 @@ public partial class GameManager
         spinCnt = d.spinCnt;
         spinCoolTime = d.spinCoolTime;
         spinOn = d.spinOn;
+        spinPendingSector = d.spinPendingSector;
+        spinPendingAngle = d.spinPendingAngle;
         dungeonTicketPinballAds = d.dungeonTicketPinballAds;
         dungeonTicketGoldAds = d.dungeonTicketGoldAds;
         dungeonTicketDiaAds = d.dungeonTicketDiaAds;

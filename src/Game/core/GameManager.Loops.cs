@@ -80,7 +80,8 @@ public partial class GameManager
     public GameObject? SpinRedMark, ButtonsList, ButtonsListButton, ButtonsListRedMark, PostRedMark;
 
     private const int BuffStrengthPerLevel = 20, BuffTopLevel = 10;
-    private const float BuffRunSeconds = 1200f, SpinRestSeconds = 300f;
+    private const float BuffRunSeconds = 1200f;
+    public const float SpinRestSeconds = 300f;
 
     private GameObject? buttonsListOnMark, buttonsListOffMark;
     private double playTimeSum;

@@ -143,6 +143,7 @@ public partial class GameManager
             return;
         }
         SetActive(SpinPopup, true);
+        luckSpinPopup?.SetInit();
     }
 
     /// <summary>The ad buffs open only in the main stage battle, not in a dungeon.</summary>
@@ -160,10 +161,11 @@ public partial class GameManager
         SetActive(MiniGameCanvas, true);
     }
 
-    /// <summary>Back to the battle, refused while the tile game is busy with an item or a move.</summary>
+    /// <summary>Back to the battle, refused while the tile game is busy with an item, a release or a reward icon.</summary>
     public void ExitMiniGame()
     {
-        if (tileManager != null && (tileManager.UseItem || tileManager.proseccing)) return;
+        if (tileManager != null && tileManager.Busy) return;
+        tileManager?.DeleteAllRewardIcons();
         if (MainCamera != null) MainCamera.transform.localPosition = BattleCameraPosition;
         SetActive(MiniGame, false);
         SetActive(MiniGameCanvas, false);

@@ -145,6 +145,8 @@ public partial class GameManager
         d.spinCnt = spinCnt;
         d.spinCoolTime = spinCoolTime;
         d.spinOn = spinOn;
+        d.spinPendingSector = spinPendingSector;
+        d.spinPendingAngle = spinPendingAngle;
         d.dungeonTicketPinballAds = dungeonTicketPinballAds;
         d.dungeonTicketGoldAds = dungeonTicketGoldAds;
         d.dungeonTicketDiaAds = dungeonTicketDiaAds;

@@ -43,6 +43,7 @@ public partial class GameManager
         RunStep(nameof(TalkToBackend), TalkToBackend);
         RunStep(nameof(FixUpPacks), FixUpPacks);
         RunStep(nameof(CheckPackRows), CheckPackRows);
+        RunStep(nameof(PayInterruptedSpin), PayInterruptedSpin);
         startupDone = true;
     }
 

@@ -7,11 +7,17 @@ namespace IdleArcher.Game;
 public static partial class MainBattleScene
 {
     public const float SideButtonSize = 120f;
+    /// <summary>
+    /// Buttons in the side list's first column: the last two reach under the top of an enlarged page, which lies over
+    /// them. Later columns, to the left, start <see cref="SideOuterTopRow"/> rows down, below the stage bar and the
+    /// tutorial's upper hints, and end where the first does.
+    /// </summary>
+    public const int SideListRows = 6, SideOuterTopRow = 2;
 
     /// <summary>
     /// The side list at the screen's right, under the top bar: the fold button on the bar (its "OnMark" shows while
     /// the list is folded, "OffMark" while it is out, and a red mark when something in it waits) and the list of
-    /// extra buttons, shown at start. Later features add their buttons to the list.
+    /// extra buttons, shown at start, in columns of <see cref="SideListRows"/>. Later features add their buttons to it.
     /// </summary>
     private static void CreateSideList(RectTransform root, RectTransform topBar, Camera camera)
     {
@@ -25,7 +31,9 @@ public static partial class MainBattleScene
         var listRed = RedMark(fold);
 
         var topRight = new Vector2(1, 1);
-        var list = Rect("SideList", root, topRight, topRight, topRight, new Vector2(-24, -TopBarHeight - 20), new Vector2(SideButtonSize, 4 * SideButtonSize + 60));
+        var list = Rect("SideList", root, topRight, topRight, topRight, new Vector2(-24, -TopBarHeight - 20), new Vector2(SideButtonSize, 0));
+        // Under the menu pages: what an open page shows above its frame takes the taps where the two meet.
+        if (root.Find("MenuPages") is { } pages) list.SetSiblingIndex(pages.GetSiblingIndex());
         var settings = SideButton(list, "SettingsButton", ArtPaths.IconSettings, 0);
         var mail = SideButton(list, "MailButton", ArtPaths.IconMail, 1);
         var postRed = RedMark(mail);
@@ -55,16 +63,29 @@ public static partial class MainBattleScene
     public static Button? AppendSideButton(RectTransform root, string name, string icon)
     {
         if (root.Find("SideList") is not RectTransform list) return null;
-        var row = list.childCount;
-        var button = SideButton(list, name, icon, row);
-        list.sizeDelta = new Vector2(list.sizeDelta.X, (row + 1) * (SideButtonSize + 20) - 20);
-        return button.gameObject.GetComponent<Button>();
+        return SideButton(list, name, icon, list.childCount).gameObject.GetComponent<Button>();
     }
 
-    private static RectTransform SideButton(RectTransform list, string name, string icon, int row)
+    /// <summary>A slot of the side list at the given place, the list grown to hold it.</summary>
+    public static RectTransform SideSlot(RectTransform list, string name, int place)
     {
-        var top = new Vector2(0.5f, 1);
-        var button = Rect(name, list, top, top, top, new Vector2(0, -row * (SideButtonSize + 20)), new Vector2(SideButtonSize, SideButtonSize));
+        var (column, row) = (0, place);
+        if (place >= SideListRows)
+        {
+            const int outerRows = SideListRows - SideOuterTopRow;
+            column = 1 + (place - SideListRows) / outerRows;
+            row = SideOuterTopRow + (place - SideListRows) % outerRows;
+        }
+        var topRight = new Vector2(1, 1);
+        var step = SideButtonSize + 20;
+        var slot = Rect(name, list, topRight, topRight, topRight, new Vector2(-column * step, -row * step), new Vector2(SideButtonSize, SideButtonSize));
+        list.sizeDelta = new Vector2(Math.Max(list.sizeDelta.X, (column + 1) * step - 20), Math.Max(list.sizeDelta.Y, (row + 1) * step - 20));
+        return slot;
+    }
+
+    private static RectTransform SideButton(RectTransform list, string name, string icon, int place)
+    {
+        var button = SideSlot(list, name, place);
         AddImage(button, ArtPaths.FrameButton, sliced: true);
         var image = Rect("Icon", button);
         image.StretchToParent(16, 16, 16, 16);

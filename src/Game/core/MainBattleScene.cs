@@ -33,12 +33,15 @@ public static partial class MainBattleScene
         AddCollections(refs);
         AddGrowthScreens(refs);
         AddMastery(refs);
+        AddMiniGame(refs);
         AddSettings(refs);
         AddOnline(refs);
         MainQuestBarBuilder.Build(refs);
         StagePassBuilder.Build(refs);
         AddLiveOps(refs);
         AddAdsAndShop(refs);
+        // After the other side-list buttons, so theirs keep their places.
+        AddLuckWheel(refs);
         // Last, so toasts lie over every popup.
         TooltipController.Build(refs.MainCanvas.gameObject.rectTransform);
         ToastManager.Build(refs.MainCanvas.gameObject.rectTransform);
@@ -74,6 +77,12 @@ public static partial class MainBattleScene
     static partial void AddGrowthScreens(SceneRefs refs);
     /// <summary>The growth page's mastery tree.</summary>
     static partial void AddMastery(SceneRefs refs);
+
+    /// <summary>The night-sky tile board and its bars.</summary>
+    static partial void AddMiniGame(SceneRefs refs);
+
+    /// <summary>The luck wheel's window and its side-list button.</summary>
+    static partial void AddLuckWheel(SceneRefs refs);
 
     /// <summary>
     /// Builds backdrop <paramref name="number"/> (see <see cref="ArtPaths.Backdrop"/>) under <paramref name="parent"/>:

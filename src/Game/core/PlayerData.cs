@@ -140,6 +140,8 @@ public partial class PlayerData
     public int spinCnt = 5;
     public float spinCoolTime = 300f;
     public bool spinOn = true;
+    public int spinPendingSector;
+    public float spinPendingAngle;
     public int dungeonTicketPinballAds = 2;
     public int dungeonTicketGoldAds = 2;
     public int dungeonTicketDiaAds = 2;

@@ -110,6 +110,8 @@ public static class RunSummary
         values["attendance"] = AttendanceManager.Summary(gm);
         values["playTimeReward"] = gm.PlayTimeRewardSummary();
         values["dungeons"] = StageManager.DungeonsSummary(gm);
+        values["tiles"] = TileManager.Summary(gm);
+        values["wheel"] = LuckSpinPopup.Summary(gm);
     }
 
     private static double? Rounded(double value) => double.IsFinite(value) ? Math.Round(value, 2) : null;

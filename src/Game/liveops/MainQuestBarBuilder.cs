@@ -56,15 +56,11 @@ public static class MainQuestBarBuilder
     {
         var list = TapFind(root, "SideList");
         if (list == null) return;
-        var row = list.childCount;
-        var top = new Vector2(0.5f, 1);
-        var size = MainBattleScene.SideButtonSize;
-        var rt = Rect("DailyQuestButton", list, top, top, top, new Vector2(0, -row * (size + 20)), new Vector2(size, size));
+        var rt = MainBattleScene.SideSlot(list, "DailyQuestButton", list.childCount);
         AddImage(rt, ArtPaths.FrameButton, sliced: true);
         var icon = Rect("Icon", rt);
         icon.StretchToParent(16, 16, 16, 16);
         AddImage(icon, ArtPaths.IconTicket).raycastTarget = false;
-        list.sizeDelta = new Vector2(list.sizeDelta.X, (row + 1) * (size + 20) - 20);
         var topRight = new Vector2(1, 1);
         var mark = Rect("RedMark", rt, topRight, topRight, new Vector2(0.5f, 0.5f), new Vector2(-8, -8), new Vector2(36, 36));
         AddImage(mark, ArtPaths.IconRedDot).raycastTarget = false;

@@ -7,7 +7,8 @@ public class ProceduralArtTests
 {
     public static TheoryData<string> EveryFamily()
     {
-        var paths = new List<string> { ArtPaths.Hero, ArtPaths.HeroDraw, ArtPaths.HeroLoose, ArtPaths.Arrow, ArtPaths.Coin, ArtPaths.Projectile(0), ArtPaths.TileBonus, ArtPaths.Bird };
+        var paths = new List<string> { ArtPaths.Hero, ArtPaths.HeroDraw, ArtPaths.HeroLoose, ArtPaths.Arrow, ArtPaths.Coin, ArtPaths.Projectile(0), ArtPaths.TileBonus, ArtPaths.Bird,
+            ArtPaths.TileHighlight, ArtPaths.TileTarget, ArtPaths.TileDark, ArtPaths.TileLine, ArtPaths.NightSky, ArtPaths.ItemRainbow, ArtPaths.ItemBomb, ArtPaths.Wheel, ArtPaths.WheelPointer };
         for (var s = 0; s < ArtPaths.SkinCount; s++) paths.Add(ArtPaths.HeroSkin(s));
         paths.Add(ArtPaths.HeroPose(ArtPaths.HeroSkin(3), ArtPaths.PoseDraw));
         foreach (var e in ArtPaths.EnemyTypes) paths.AddRange(new[] { ArtPaths.Enemy(e), ArtPaths.Boss(e) });

@@ -15,7 +15,7 @@ public sealed class CloudRowTests
     private static readonly string[] SavedButNotColumns =
     {
         "equipmentsTemp", "allRunes", "normalRunes", "skillRunes", "supportRunes", "equippedSkillRunes", "equippedSupportRunes", "CurrentScore",
-        "grantedReceipts",
+        "grantedReceipts", "spinPendingSector", "spinPendingAngle",
     };
 
     [Fact]
