@@ -18,21 +18,29 @@ public static class AnalyticsSink
     public static void Append(string service, string eventName, JsonObject parameters)
     {
         Debug.Log("analytics: " + eventName);
+        AppendLine(new JsonObject { ["service"] = service, ["event"] = eventName, ["params"] = parameters });
+    }
+
+    /// <summary>Writes a line its service has filled and logged, stamped with the clock's "time".</summary>
+    public static void AppendLine(JsonObject line)
+    {
         var runtime = Runtime.Current;
-        var line = new JsonObject
+        line["time"] = runtime.Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture);
+        string text;
+        try { text = line.ToJsonString(); }
+        catch (ArgumentException e)
         {
-            ["service"] = service,
-            ["event"] = eventName,
-            ["params"] = parameters,
-            ["time"] = runtime.Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture),
-        }.ToJsonString();
+            // A value that JSON cannot hold (a price or revenue that is not a finite number) must not stop the caller.
+            Debug.LogWarning($"analytics: the event {line["event"]} is dropped: {e.Message}");
+            return;
+        }
         try
         {
-            File.AppendAllText(Path.Combine(runtime.Options.SaveDir, FileName), line + "\n");
+            File.AppendAllText(Path.Combine(runtime.Options.SaveDir, FileName), text + "\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogWarning($"analytics: the event {eventName} could not be written: {e.Message}");
+            Debug.LogWarning($"analytics: the event {line["event"]} could not be written: {e.Message}");
         }
     }
 }

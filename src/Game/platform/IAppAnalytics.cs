@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace IdleArcher.Game;
 
 /// <summary>The app-analytics service as the publisher SDK uses it.</summary>
@@ -7,4 +9,9 @@ public interface IAppAnalytics
     Task<string> CheckAndFixDependenciesAsync();
 
     void SetUserProperty(string name, string value);
+
+    void SetAnalyticsCollectionEnabled(bool enabled);
+
+    /// <summary>An event whose parameters are texts or numbers, in their order.</summary>
+    void LogEvent(string name, JsonObject parameters);
 }

@@ -14,6 +14,6 @@ public interface IMediationListener
     void RewardedDisplayFailed(string unitId, string error);
     void RewardedGranted(string unitId);
     void RewardedClosed(string unitId);
-    /// <summary>An ad was seen: its revenue, currency and network.</summary>
-    void Impression(string unitId, double revenue, string currency, string network);
+    /// <summary>An ad was seen and paid: its format, unit, revenue, currency, network and placement.</summary>
+    void Impression(AdImpression impression);
 }

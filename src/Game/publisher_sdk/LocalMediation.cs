@@ -72,8 +72,10 @@ public sealed class LocalMediation : IMediationService
         if (image != null) image.color = color;
     }
 
+    /// <summary>A banner coming into view is one impression.</summary>
     public void ShowBanner(string unitId)
     {
+        if (!BannerShown) replies.Enqueue(l => l.Impression(Impression(NimboAdFormat.Banner, unitId)));
         BannerShown = true;
         banner?.SetActive(true);
     }
@@ -98,7 +100,7 @@ public sealed class LocalMediation : IMediationService
         interstitialReady = false;
         if (FailDisplay(l => l.InterstitialDisplayFailed(unitId, "Display failed."))) return;
         interstitialsShown++;
-        Play(unitId, null, () => listener?.InterstitialClosed(unitId));
+        Play(NimboAdFormat.Interstitial, unitId, null, () => listener?.InterstitialClosed(unitId));
     }
 
     public void LoadRewarded(string unitId) => replies.Enqueue(l =>
@@ -119,7 +121,7 @@ public sealed class LocalMediation : IMediationService
                 l.RewardedClosed(unitId);
             })) return;
         rewardedShown++;
-        Play(unitId, () => listener?.RewardedGranted(unitId), () => listener?.RewardedClosed(unitId));
+        Play(NimboAdFormat.Rewarded, unitId, () => listener?.RewardedGranted(unitId), () => listener?.RewardedClosed(unitId));
     }
 
     public void Pump(float deltaTime)
@@ -133,6 +135,9 @@ public sealed class LocalMediation : IMediationService
         player.Pump(deltaTime);
     }
 
+    // The stand-in has no placements of its own: it reports none.
+    private static AdImpression Impression(NimboAdFormat format, string unitId) => new(format, unitId, 0d, Currency, Network, "");
+
     private bool FailDisplay(Action<IMediationListener> report)
     {
         if (!displayFails) return false;
@@ -141,14 +146,14 @@ public sealed class LocalMediation : IMediationService
         return true;
     }
 
-    private void Play(string unitId, Action? granted, Action closed)
+    private void Play(NimboAdFormat format, string unitId, Action? granted, Action closed)
     {
         var early = closeEarly;
         closeEarly = false;
         player.closedEarly = early;
         player.Show(new VideoAd(interstitialsShown + rewardedShown, unitId), (_, _) => granted?.Invoke(), () =>
         {
-            listener?.Impression(unitId, 0d, Currency, Network);
+            listener?.Impression(Impression(format, unitId));
             closed();
         });
     }

@@ -205,9 +205,4 @@ public sealed partial class NimboAds : IMediationListener
         rewardedOutcome = null;
         outcome?.TrySetResult(paid);
     }
-
-    public void Impression(string unitId, double revenue, string currency, string network) =>
-        Statics.analyticsEvent.AdRevenue(unitId, revenue, currency, network);
-
-    private static NimboSdkStatics Statics => NimboSdk.Statics;
 }

@@ -74,7 +74,7 @@ public partial class NimboSdk
             Step(11);
             if (RemoteConfig.Predefined.SHOW_PRIVACY_POLICY_POPUP_ON_START) await PrivacyPolicy.ShowPopup();
             Step(12);
-            statics.analyticsEvent.Initialize();
+            statics.analyticsEvent.Initialize(appAnalytics);
             Step(13);
             statics.attribution.Initialize(statics.configs);
             Step(14);
@@ -84,7 +84,7 @@ public partial class NimboSdk
             Step(16);
             statics.initialized = true;
             Step(17);
-            if (Context.Session == 1) Event.LogTutorialEnd(0, "init_tutorial");
+            InitTutorialLog();
             Step(18);
             statics.onInitialized?.Invoke();
             Step(19);

@@ -32,7 +32,7 @@ public partial class NimboSdk
                 var child = root.transform.GetChild(i).gameObject;
                 if (child.activeSelf && child.tag == PopupTag && !child.IsDestroyed) popups.Add(child.name);
             }
-        return new Dictionary<string, object?>
+        var summary = new Dictionary<string, object?>
         {
             ["initialized"] = s.initialized,
             ["startup"] = s.StartupText,
@@ -52,5 +52,7 @@ public partial class NimboSdk
             ["popups"] = popups,
             ["watchdog"] = s.offlineChecker.Summary(),
         };
+        AddEventsSummary(summary);
+        return summary;
     }
 }

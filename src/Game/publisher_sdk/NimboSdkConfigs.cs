@@ -23,6 +23,8 @@ public sealed class NimboSdkConfigs
     public string eventId_mobile_purchase { get; set; } = "";
     public string eventId_in_app_ads { get; set; } = "";
     public List<string> echoServers { get; set; } = new();
+    /// <summary>The installer's package name → the "store_type" it reports; shipped empty, as no desktop build has a store installer.</summary>
+    public Dictionary<string, string> storeTypes { get; set; } = new();
     public string privacyPageKo { get; set; } = "";
     public string privacyPageEn { get; set; } = "";
 
@@ -38,6 +40,7 @@ public sealed class NimboSdkConfigs
             throw new InvalidDataException(ResourceName + ": attributionEnvironment must be sandbox or production");
         if (!(configs.offlineCheckInterval > 0f)) throw new InvalidDataException(ResourceName + ": offlineCheckInterval must be above 0");
         configs.echoServers ??= new List<string>();
+        configs.storeTypes ??= new Dictionary<string, string>();
         return configs;
     }
 }

@@ -12,7 +12,8 @@ public class AnalyticsTests
         using var game = new GameFixture();
         game.Game.analyticsManager!.LogEvent("boss_0_10_10");
         game.Game.analyticsManager.LogEvent("level", "stage", 3);
-        var lines = Sink(game);
+        // The publisher SDK's own attribution lines are its business; the relay's go to the game's services.
+        var lines = Sink(game).Where(l => l["service"]!.GetValue<string>() != SdkAttribution.Service).ToList();
         // The publisher SDK's start-up has already given the installation id as a user property.
         Assert.Equal(new[] { AppAnalytics.UserPropertyEvent, "boss_0_10_10", "level" }, lines.Select(l => l["event"]!.GetValue<string>()));
         Assert.All(lines, l => Assert.Equal(AnalyticsSink.AppAnalytics, l["service"]!.GetValue<string>()));

@@ -75,7 +75,7 @@ public sealed class RewardedAndStartupTests
         var cuid = NimboSdk.CUID;
         Assert.Matches("^[0-9a-f]{8}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{4}-[0-9a-f]{12}$", cuid);
         Assert.Equal(1, NimboSdk.Context.Session);
-        Assert.True(first.Logged("tutorial 0 init_tutorial"));
+        Assert.Equal(NimboSdk.InitTutorialName, SdkSink.Param(Assert.Single(SdkSink.Attribution(first.SaveDir, "tutorial")), "tutorial_name"));
         Assert.Equal("done", NimboSdk.StartupState);
         Assert.Contains(cuid, File.ReadAllText(Path.Combine(first.SaveDir, AnalyticsSink.FileName)));
         first.Runtime.SendApplicationQuit();
@@ -86,7 +86,7 @@ public sealed class RewardedAndStartupTests
         second.StartUp();
         Assert.Equal(cuid, NimboSdk.CUID);
         Assert.Equal(2, NimboSdk.Context.Session);
-        Assert.False(second.Logged("tutorial 0 init_tutorial"));
+        Assert.Single(SdkSink.Attribution(first.SaveDir, "tutorial"));
     }
 
     [Fact]
