@@ -5,9 +5,10 @@ using IdleArcher.Game;
 namespace IdleArcher.Desktop;
 
 /// <summary>
-/// Runs the game with no window and no audio, 1/30 s of game time per frame, as fast as the CPU allows. Text is
-/// measured with the shipped font, as in the window. It starts at the loading gate and passes it by itself
-/// (<see cref="GateAutopilot"/>); scheduled taps count from the main scene's first frame. The screens are audited
+/// Runs the game (or another <see cref="HostApp"/>) with no window and no audio, 1/30 s of game time per frame, as fast
+/// as the CPU allows. Text is measured with the shipped font, as in the window. The game starts at the loading gate and
+/// passes it by itself (<see cref="GateAutopilot"/>); scheduled taps count from the main scene's first frame, or from
+/// the first frame of an app without the gate. The screens are audited
 /// after every frame at the gate, once the main scene is in, <see cref="AuditDelaySeconds"/> after each tap and at the end.
 /// </summary>
 public static class HeadlessHost
@@ -20,17 +21,19 @@ public static class HeadlessHost
     /// Runs to the end, lets the game save, and writes the one summary line to <paramref name="output"/>; false when
     /// the final save failed.
     /// </summary>
-    public static bool Run(RuntimeOptions options, double? seconds, TextWriter output, IReadOnlyList<ScheduledTap>? presses = null)
+    public static bool Run(RuntimeOptions options, double? seconds, TextWriter output, IReadOnlyList<ScheduledTap>? presses = null, HostApp? app = null)
     {
+        app ??= HostApp.Game;
         var wall = Stopwatch.StartNew();
-        var runtime = GameBoot.StartAtGate(WithFontMeasurer(options));
+        var runtime = app.Start(WithFontMeasurer(options));
         var gate = new GateAutopilot();
-        var atGate = true;
+        var atGate = app.PassesGate;
         var audit = RunSummary.CreateAudit();
         var taps = new TapScript(presses ?? Array.Empty<ScheduledTap>(), AuditDelaySeconds);
         taps.Settled += () => audit.Check(runtime);
         var saved = false;
-        double? startupSeconds = null;
+        // Without the gate the app's own scene is there from the first frame.
+        double? startupSeconds = atGate ? null : ProcessClock.SecondsSinceStart();
         try
         {
             var frames = seconds is { } limit ? FramesFor(limit) : long.MaxValue;
@@ -54,7 +57,7 @@ public static class HeadlessHost
             saved = GameBoot.Shutdown(runtime);
         }
         var figures = new ProcessFigures(startupSeconds, ProcessClock.PeakWorkingSetMB());
-        output.WriteLine("summary: " + RunSummary.ToJson(runtime, wall.Elapsed.TotalSeconds, audit, figures));
+        output.WriteLine("summary: " + RunSummary.ToJson(runtime, wall.Elapsed.TotalSeconds, audit, figures, app.SummaryBlocks?.Invoke(runtime)));
         return saved;
     }
 

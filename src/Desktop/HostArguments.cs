@@ -6,9 +6,10 @@ namespace IdleArcher.Desktop;
 /// <summary>The command line of the executable, parsed.</summary>
 public sealed record HostArguments
 {
-    public const string Usage =
-        "usage: IdleArcher [--headless] [--seconds N] [--save-dir DIR] [--seed N] [--screenshot FILE]"
-        + " [--press SECONDS:PATH]... [--help]";
+    /// <summary>The flags every executable on this host takes.</summary>
+    public const string Flags =
+        "[--headless] [--seconds N] [--save-dir DIR] [--seed N] [--screenshot FILE] [--press SECONDS:PATH]... [--help]";
+    public const string Usage = "usage: IdleArcher " + Flags;
 
     public bool Headless { get; init; }
     /// <summary>Game seconds to run before a final save and exit; null runs until the game or the window closes.</summary>

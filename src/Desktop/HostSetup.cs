@@ -12,10 +12,10 @@ public static class HostSetup
     /// Headless runs read a simulated clock that starts at <paramref name="utcNow"/> and moves with game time, so
     /// hours pass in seconds; the window reads the machine's clock.
     /// </summary>
-    public static RuntimeOptions CreateOptions(HostArguments args, string dataRoot, DateTime utcNow) => new()
+    public static RuntimeOptions CreateOptions(HostArguments args, string dataRoot, DateTime utcNow, HostApp? app = null) => new()
     {
         DataRoot = dataRoot,
-        SaveDir = Path.GetFullPath(args.SaveDir ?? RuntimeOptions.DefaultSaveDir()),
+        SaveDir = Path.GetFullPath(args.SaveDir ?? (app ?? HostApp.Game).DefaultSaveDir()),
         Clock = args.Headless ? new SimulatedClock(utcNow) : new SystemClock(),
         Random = args.Seed is { } seed ? new SeededRandom(seed) : new SeededRandom(),
         Headless = args.Headless,

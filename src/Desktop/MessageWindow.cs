@@ -17,10 +17,10 @@ public static class MessageWindow
     private static readonly Color Ink = new(235, 235, 240, 255);
 
     /// <summary>Shows <paramref name="lines"/> until the window is closed (or Enter or Escape pressed) or <paramref name="seconds"/> pass.</summary>
-    public static void Show(string dataRoot, IReadOnlyList<string> lines, double? seconds)
+    public static void Show(string title, string dataRoot, IReadOnlyList<string> lines, double? seconds)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Margin * 2, Margin * 2, WindowHost.Title);
+        Raylib.InitWindow(Margin * 2, Margin * 2, title);
         if (!Raylib.IsWindowReady()) return;
         Raylib.SetTargetFPS(30);
         var glyphs = CodePointSet.CreateBase();

@@ -19,7 +19,6 @@ public sealed class WindowHost : IDisposable
     /// <summary>The opening size when the monitor's size is unknown.</summary>
     public const int StartWidth = 540;
     public const int StartHeight = 1140;
-    public const string Title = "IdleArcher";
     public const double FrameSeconds = 1.0 / 30.0;
     public const float MaxFrameDelta = 0.1f;
     public const double DefaultScreenshotSeconds = 5;
@@ -43,14 +42,14 @@ public sealed class WindowHost : IDisposable
     // A screenshot run passes the loading gate by itself; a played window waits for the player.
     private GateAutopilot? gatePilot;
 
-    private WindowHost(RuntimeOptions options)
+    private WindowHost(RuntimeOptions options, HostApp app)
     {
         letterbox = CurrentLetterbox();
         FitCanvasTexture(letterbox);
         fonts = new FontLibrary(options.DataRoot, CodePointSet.CreateForData(Path.Combine(options.DataRoot, "JsonData")));
         textures = new TextureCache(options.DataRoot);
         audio = RaylibAudio.Create(options.DataRoot);
-        runtime = GameBoot.StartAtGate(new RuntimeOptions
+        runtime = app.Start(new RuntimeOptions
         {
             DataRoot = options.DataRoot, SaveDir = options.SaveDir, Clock = options.Clock, Random = options.Random,
             Headless = options.Headless, Audio = audio, TextMeasurer = new RaylibTextMeasurer(fonts),
@@ -61,17 +60,18 @@ public sealed class WindowHost : IDisposable
     }
 
     /// <summary>Opens the window, plays until it is closed (or the time is up), and returns the exit code.</summary>
-    public static int Run(HostArguments args, RuntimeOptions options)
+    public static int Run(HostArguments args, RuntimeOptions options, HostApp? app = null)
     {
-        if (!OpenWindow()) return Program.ExitFailed;
-        using var host = new WindowHost(options);
+        app ??= HostApp.Game;
+        if (!OpenWindow(app.Name)) return Program.ExitFailed;
+        using var host = new WindowHost(options, app);
         var limit = args.Seconds ?? (args.ScreenshotPath != null ? DefaultScreenshotSeconds : null);
-        if (args.ScreenshotPath != null) host.gatePilot = new GateAutopilot();
+        if (args.ScreenshotPath != null && app.PassesGate) host.gatePilot = new GateAutopilot();
         try
         {
             host.Play(limit);
             var ok = args.ScreenshotPath == null || host.ExportCanvas(args.ScreenshotPath);
-            if (args.ScreenshotPath != null) Console.WriteLine(RunSummary.BattlefieldLine(host.runtime));
+            if (args.ScreenshotPath != null && app.ScreenshotReport != null) Console.WriteLine(app.ScreenshotReport(host.runtime));
             return ok ? Program.ExitOk : Program.ExitFailed;
         }
         finally
@@ -91,16 +91,16 @@ public sealed class WindowHost : IDisposable
         Raylib.CloseWindow();
     }
 
-    private static bool OpenWindow()
+    private static bool OpenWindow(string title)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Hidden until it has its size for this monitor, so it does not open at one size and jump to another.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        Raylib.InitWindow(StartWidth, StartHeight, title);
         Clipboard.Service = new RaylibClipboard();
         if (!Raylib.IsWindowReady())
         {
-            Console.Error.WriteLine("IdleArcher: the window could not be opened.");
+            Console.Error.WriteLine(title + ": the window could not be opened.");
             return false;
         }
         FitToMonitor();

@@ -5,14 +5,18 @@ namespace IdleArcher.Game.Tests;
 /// <summary>Taps an interface object as a finger would: pointer down at its centre for a frame, then up.</summary>
 internal static class Taps
 {
-    public static void Tap(GameFixture game, string path)
+    public static void Tap(GameFixture game, string path) => Tap(game.Runtime, game.RunFrames, path);
+
+    public static void Tap(SdkRig rig, string path) => Tap(rig.Runtime, rig.RunFrames, path);
+
+    private static void Tap(Runtime runtime, Action<int> runFrames, string path)
     {
-        var target = TapScript.Find(game.Runtime.Scenes, path);
+        var target = TapScript.Find(runtime.Scenes, path);
         Assert.True(target != null, "nothing active at " + path);
         var at = target!.CanvasRect.center;
-        game.Runtime.Input.PointerDown(at);
-        game.RunFrames(1);
-        game.Runtime.Input.PointerUp(at);
-        game.RunFrames(1);
+        runtime.Input.PointerDown(at);
+        runFrames(1);
+        runtime.Input.PointerUp(at);
+        runFrames(1);
     }
 }

@@ -14,9 +14,11 @@ public static class RunSummary
 
     /// <summary>
     /// The summary; with <paramref name="audit"/>, a "ui" block of what it found and of the texts that were missing;
-    /// with <paramref name="process"/>, how long the process took to the main scene's first frame and its peak memory.
+    /// with <paramref name="process"/>, how long the process took to the main scene's first frame and its peak memory;
+    /// <paramref name="extra"/>, blocks of the executable's own.
     /// </summary>
-    public static string ToJson(Runtime runtime, double wallSeconds, InterfaceAudit? audit = null, ProcessFigures? process = null)
+    public static string ToJson(Runtime runtime, double wallSeconds, InterfaceAudit? audit = null, ProcessFigures? process = null,
+        IReadOnlyDictionary<string, object?>? extra = null)
     {
         var values = new Dictionary<string, object?>
         {
@@ -41,6 +43,7 @@ public static class RunSummary
         if (online != null) values["online"] = online;
         values["stageFails"] = runtime.Scenes.FindObjectOfType<StageManager>()?.stageFails ?? 0;
         if (NimboSdk.Host != null) values["sdk"] = NimboSdk.Summary();
+        if (extra != null) foreach (var (key, block) in extra) values[key] = block;
         if (audit != null) values["ui"] = UiBlock(audit);
         return JsonSerializer.Serialize(values);
     }

@@ -43,6 +43,13 @@ public partial class NimboSdk
 
         public static Task ShowAdNotReadyPopupTask() => NimboSimplePopup.ShowFromResourceTask(AdNotReadyPopup);
 
+        /// <summary>The routine form, for a routine that waits across frames: done once the popup's OK is pressed.</summary>
+        public static System.Collections.IEnumerator ShowAdNotReadyPopupRoutine()
+        {
+            var shown = ShowAdNotReadyPopupTask();
+            while (!shown.IsCompleted) yield return null;
+        }
+
         /// <summary>The reward relay: raises <see cref="OnReceivedReward"/> with the placement.</summary>
         public static void InvokeOnReceivedReward(int placementId)
         {

@@ -6,6 +6,7 @@ namespace IdleArcher.Game.Tests;
 /// <summary>
 /// A runtime holding only the publisher SDK's host, on a simulated clock and a temporary save folder, with the local
 /// stand-ins (the mediation one scriptable). Log lines are captured. A second rig on the same folder is a relaunch.
+/// With <c>demo</c> the host is the one of the SDK demo's scene, which is loaded.
 /// </summary>
 public sealed class SdkRig : IDisposable
 {
@@ -20,7 +21,7 @@ public sealed class SdkRig : IDisposable
     public LocalMediation Mediation { get; }
     public AppAnalytics Analytics { get; } = new();
 
-    public SdkRig(string? saveDir = null, Action<SdkRig>? beforeStart = null, string? remoteOverrides = null)
+    public SdkRig(string? saveDir = null, Action<SdkRig>? beforeStart = null, string? remoteOverrides = null, bool demo = false)
     {
         ownsFolder = saveDir == null;
         SaveDir = saveDir ?? Path.Combine(Path.GetTempPath(), "idlearcher-sdk-" + Guid.NewGuid().ToString("N"));
@@ -35,7 +36,12 @@ public sealed class SdkRig : IDisposable
             Clock = Clock,
             Random = new SeededRandom(3),
         });
-        Host = NimboSdk.Place(showLogs: true);
+        if (demo)
+        {
+            Runtime.Scenes.Register(NimboSdkDemoScene.Name, NimboSdkDemoScene.Build);
+            Runtime.Scenes.LoadSceneImmediate(NimboSdkDemoScene.Name);
+        }
+        Host = demo ? NimboSdk.Host! : NimboSdk.Place(showLogs: true);
         Mediation = new LocalMediation(Host.canvasRoot, 0f);
         Host.mediation = Mediation;
         Host.appAnalytics = Analytics;
