@@ -30,13 +30,30 @@ and walks; a player who loses fights plays longer and so holds more than the mod
 - Potential: of the daily quests' 7,500 diamonds (the dungeon quests left out, as nothing in play enters a dungeon)
   the model spends POTENTIAL_DIAMONDS_PER_DAY on potential tries, at their average price without the pity that
   failures add, always on the open slot whose next level costs least, within the level its items allow.
-- Masteries add nothing: nothing in play pays master points yet. Buffs (videos) and the worn skin's grade are left out.
+- Masteries: the tutorial opens the tile game and the mastery tree at TILE_GAME_OPENS (Easy 3-1), when the model
+  holds a new game's 15 touches and the tile tutorial's 30. From then on touches come back one every 600 seconds
+  while the count is below its cap: the model counts half of those made in play (TILE_TOUCHES_PER_HOUR, as with the
+  board's balls) and, at each day's end, one full count (15 plus the TileTouchIncrease nodes) that the hours away
+  refill. Every touch is one path of TILE_PATH_CELLS plain cells, a short path any board offers, not the longest
+  one: 2 x 3 - 1 = 5 master points, raised by the MasterPointIncrease nodes' percent as the game truncates it. The
+  bombs, rainbows, bonus cells, the touch videos and the packs are left out. The points go into the tree as the
+  game allows it, one level at a time in the chain's order (a node opens once the one before it is complete), each
+  level at its cost and after its research time counted in play only (the tree's clock also runs while away; the
+  "5-0" video and the diamonds that buy a research off are left out). A finished level counts, and the next one
+  starts, when a chapter begins, as a player looks at the tree between fights. The attack, health, regeneration
+  and critical-damage nodes add their percent as the runes do; the monster-damage, gold, speed and companion
+  nodes change nothing the model fights with, but their levels are paid for all the same. The points, not the
+  research times, set the pace: a day brings 27 touches (135 points) and a node of the first page costs 200, so
+  the opening's 225 points buy attack's five levels (25 %) by Easy 10-1, and the ladder's end finds the model with
+  the first five nodes complete (25 % each to attack, health, regeneration and critical damage); the master-point
+  and touch nodes lie beyond it.
+- Buffs (videos) and the worn skin's grade are left out.
 A day is PLAY_HOURS_PER_DAY hours of play, and its pulls and diamonds count at its end. Draws are dealt as evenly as
 luck allows (each new copy to the item with fewest), kinder than real luck, which the halved draw rate is there to
 make up for. So at Normal 1-1 (1.7 hours) the collections add about 556 % to the bought attack and health, at
-Inferno3 5-1 (13 hours) about 6,500 % to attack and 5,500 % to health, with another 100 to 200 % from runes and
-potential. The stat levels the model buys and the time the ladder takes (25 hours of play) are those of a model
-without the loadout, since pay follows its purchases and enemy health its arrows.
+Inferno3 5-1 (13 hours) about 6,500 % to attack and 5,500 % to health, with another 100 to 250 % from runes,
+potential and masteries. The stat levels the model buys and the time the ladder takes (25 hours of play) are those
+of a model without the loadout, since pay follows its purchases and enemy health its arrows.
 
 Pay and health: each position of the ladder pays about the price of the next few purchases, and its enemies are
 sized to the model's arrows at that moment, so a hero who keeps buying meets enemies of a steady size and one who
@@ -95,6 +112,11 @@ SKILL_PULLS_PER_DAY = 135        # 15 daily-quest tickets and the day's first vi
 COMPANION_PULLS_PER_DAY = 135    # the same
 RUNE_PULLS_PER_DAY = 75          # 15 tickets and the first video (60 pulls)
 POTENTIAL_DIAMONDS_PER_DAY = 5000
+TILE_GAME_OPENS = (0, 3, 1)      # the tutorial's tile-game stage starts at Easy 3-1
+TILE_TOUCHES_AT_OPENING = 45     # a new game's 15 touches and the tile tutorial's 30
+TILE_TOUCHES_PER_HOUR = 3        # half of the touches that come back in play, one every 600 seconds
+TILE_TOUCH_CAP = 15              # the count that the hours away refill, before the TileTouchIncrease nodes
+TILE_PATH_CELLS = 3              # each touch is a path of this many plain cells
 
 # The game's gacha rows (the skill table; companions and equipment share its percents): experience that leaves each
 # level, equipment's own experience, and the percent of each grade, Common to Exotic.
@@ -245,6 +267,13 @@ class Loadout:
             self.runes = [dict(name=r["name"], kind=r["normalRuneType"], value=r["value"], increase=r["valueIncrease"],
                                copies=0) for r in json.load(f)["runes"] if r["runeType"] == "Normal"]
         self.rune_share = 0.0
+        with open(os.path.join(repository, "data", "JsonData", "masteries.json"), encoding="utf-8") as f:
+            self.masteries = sorted((dict(row=r, level=0) for r in json.load(f)["masteries"]),
+                                    key=lambda n: (n["row"]["step"], n["row"]["num"]))
+        self.tiles_open = False
+        self.touch_share = 0.0
+        self.master_points = 0
+        self.research = None  # (node, the hours played when its level is done)
         self.potential = [0] * len(SLOTS)
         self.worn = [None] * len(SLOTS)
         self.diamonds = 0.0
@@ -256,8 +285,12 @@ class Loadout:
         count once taken up."""
         self.hours += seconds / 3600
         self.equipment.pull(EQUIPMENT_DRAWS_PER_HOUR * seconds / 3600)
+        if self.tiles_open:
+            self._touch(TILE_TOUCHES_PER_HOUR * seconds / 3600)
         while self.hours >= (self.days + 1) * PLAY_HOURS_PER_DAY:
             self.days += 1
+            if self.tiles_open:
+                self._touch(TILE_TOUCH_CAP + self._mastery_sum("TileTouchIncrease"))
             self.skills.pull(SKILL_PULLS_PER_DAY)
             self.companions.pull(COMPANION_PULLS_PER_DAY)
             self.rune_share += RUNE_PULLS_PER_DAY * RUNE_NORMAL_SHARE
@@ -265,9 +298,45 @@ class Loadout:
             self.rune_share -= int(self.rune_share)
             self.diamonds += POTENTIAL_DIAMONDS_PER_DAY
 
-    def take_up(self):
+    def _touch(self, touches):
+        """Plays the touches that have come, each a path of TILE_PATH_CELLS paid as the game pays it."""
+        self.touch_share += touches
+        whole = int(self.touch_share + 1e-9)
+        self.touch_share -= whole
+        points = 2 * TILE_PATH_CELLS - 1
+        self.master_points += whole * (points + points * self._mastery_sum("MasterPointIncrease") // 100)
+
+    @staticmethod
+    def _mastery_figure(node, field, level):
+        return node["row"][field] + level * node["row"][field + "Increase"]
+
+    def _mastery_sum(self, kind):
+        return sum(self._mastery_figure(n, "value", n["level"]) for n in self.masteries
+                   if n["level"] >= 1 and n["row"]["masteryType"] == kind)
+
+    def _research(self, position):
+        """The tree as a player sees it between fights: a finished level counts, then the next level of the first
+        node not yet complete starts when the points pay it."""
+        if not self.tiles_open and position >= TILE_GAME_OPENS:
+            self.tiles_open = True
+            self._touch(TILE_TOUCHES_AT_OPENING)
+        if self.research is not None:
+            node, done = self.research
+            if self.hours + 1e-9 < done:
+                return
+            node["level"] += 1
+            self.research = None
+        node = next((n for n in self.masteries if n["level"] < n["row"]["maxLevel"]), None)
+        cost = None if node is None else self._mastery_figure(node, "cost", node["level"])
+        if not self.tiles_open or cost is None or cost > self.master_points:
+            return
+        self.master_points -= cost
+        self.research = (node, self.hours + self._mastery_figure(node, "time", node["level"]) / 3600)
+
+    def take_up(self, position):
         """Puts what was collected so far in play: the model does so as a chapter begins, so every step of a
-        chapter is sized to what a player has at its start."""
+        chapter is sized to what a player has at its start (`position`: difficulty index, stage, chapter)."""
+        self._research(position)
         p = dict(attack=0, health=0, more_attack=0, more_health=0, critical=0, regeneration=0)
         worn = [0] * len(SLOTS)
         self.worn = [None] * len(SLOTS)
@@ -299,6 +368,10 @@ class Loadout:
         raises = {"attack": "more_attack", "health": "more_health", "critical": "critical"}
         for k, (_, _, stat) in enumerate(SLOTS):
             p[raises[stat]] += potential_percent(self.potential[k])
+        nodes = {"AttackPower": "more_attack", "Health": "more_health", "CriticalHit": "critical",
+                 "HealthRegen": "regeneration"}
+        for kind, name in nodes.items():
+            p[name] += self._mastery_sum(kind)
         self.percents = p
 
     def holding(self):
@@ -316,6 +389,7 @@ class Loadout:
                            for it in self.companions.items if skill_level(it["copies"]) >= 1],
             "runes": [[r["name"], min(skill_level(r["copies"]), 100)] for r in self.runes if skill_level(r["copies"]) >= 1],
             "potential": [[name, self.potential[k]] for k, (name, _, _) in enumerate(SLOTS) if self.potential[k] > 0],
+            "masteries": [[n["row"]["step"], n["row"]["num"], n["level"]] for n in self.masteries if n["level"] >= 1],
         }
 
     def _try_potential(self, totals):
@@ -612,7 +686,7 @@ def build_enemy_rows(hero, milestones, records=None):
         for stage in range(1, 11):
             for chapter in range(1, 11):
                 if hero.loadout is not None:
-                    hero.loadout.take_up()
+                    hero.loadout.take_up((d, stage, chapter))
                 milestones[(d, stage, chapter)] = hero.snapshot()
                 if records is not None:
                     records.append(model_record(hero, name, stage, chapter))
@@ -765,6 +839,8 @@ def main(argv):
                 print(DIFFICULTIES[d], s, c, "arrow", m.arrow, "rate", m.rate, "hp", m.health, "regen", m.regen,
                       "hours", round(m.hours, 1), " ".join(f"{k} {v}%" for k, v in m.percents.items()))
         print("the ladder takes", round(hero.seconds / 3600, 1), "hours of play")
+        levels = [[n["row"]["masteryType"], n["level"]] for n in hero.loadout.masteries if n["level"] >= 1]
+        print("mastery levels", levels, "points left", hero.loadout.master_points)
     print(f"wrote {len(enemies)} enemy rows and {len(dungeons)} dungeon rows to {out}")
     return 0
 

@@ -166,6 +166,9 @@ public class BalanceTests
         AssertNear(model.Health, player.finalHealth, "health");
         AssertNear(model.Regeneration, player.finalHealthRegen, "regeneration");
         AssertNear(model.CriticalDamage, player.finalCriticalDamage, "critical damage");
+        // The tree opens one node after another: a level the game would not let a player start is no pace at all.
+        Assert.All(hero.Store.masteries.Where(m => m.currentLevel > 0),
+            m => Assert.True(m.state != MasteryState.Locked, $"the model levelled the locked mastery {m.step}-{m.num}"));
     }
 
     [Theory]

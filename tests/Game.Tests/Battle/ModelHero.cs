@@ -5,8 +5,8 @@ namespace IdleArcher.Game.Tests.Battle;
 
 /// <summary>
 /// The enemy-table generator's model hero at a ladder position, as the generator reports it (its stat levels, its
-/// skin's level, its loadout of owned and worn items, skills, companions, runes and potential, and the figures it
-/// fights with), and the way to build it in a running game.
+/// skin's level, its loadout of owned and worn items, skills, companions, runes, potential and masteries, and the
+/// figures it fights with), and the way to build it in a running game.
 /// </summary>
 internal sealed class ModelHero
 {
@@ -24,7 +24,9 @@ internal sealed class ModelHero
     public BigInteger CriticalDamage => Figure("criticalDamage");
     public double Hours => record.GetProperty("hours").GetDouble();
 
-    /// <summary>Gives the game's collections the model's loadout: levels of owned items, the worn ones, potential.</summary>
+    /// <summary>
+    /// Gives the game's collections the model's loadout: levels of owned items, the worn ones, potential, masteries.
+    /// </summary>
     public void GiveLoadout(GameManager gm)
     {
         var loadout = record.GetProperty("loadout");
@@ -66,6 +68,13 @@ internal sealed class ModelHero
         }
         foreach (var row in loadout.GetProperty("potential").EnumerateArray())
             gm.EquipmentPotenLevel[(int)Enum.Parse<EquipmentType>(row[0].GetString()!)] = row[1].GetInt32();
+        foreach (var row in loadout.GetProperty("masteries").EnumerateArray())
+        {
+            var node = gm.masteries.Single(m => m.step == row[0].GetInt32() && m.num == row[1].GetInt32());
+            node.currentLevel = row[2].GetInt32();
+            node.SetData();
+        }
+        foreach (var node in gm.masteries) node.UpdateOpenState();
         player.CalculateFinalStats();
     }
 
