@@ -283,7 +283,9 @@ public sealed class TileGameTests : IDisposable
         }
         Cycle();
         Assert.Equal(side, longest);
-        var (allocated, runs) = Allocations.Fewest(() => { for (var i = 0; i < 20; i++) Cycle(); });
+        // Warmed up like the measured stretches, so the runtime's one-off tier-up work on this thread falls outside them.
+        for (var i = 0; i < 40; i++) Cycle();
+        var (allocated, runs) = Allocations.Fewest(() => { for (var i = 0; i < 20; i++) Cycle(); }, tries: 3);
         Assert.True(allocated == 0, $"{allocated} bytes in the fewest of {runs} stretches of drag moves");
         Assert.Equal(2, rig.Selector.highlightedTiles.Count);
     }
