@@ -94,7 +94,8 @@ public static partial class MainBattleScene
         return button;
     }
 
-    private static GameObject RedMark(RectTransform owner)
+    /// <summary>A side-list button's red mark, hidden until something waits behind it.</summary>
+    internal static GameObject RedMark(RectTransform owner)
     {
         var topRight = new Vector2(1, 1);
         var mark = Rect("RedMark", owner, topRight, topRight, new Vector2(0.5f, 0.5f), new Vector2(-8, -8), new Vector2(36, 36));

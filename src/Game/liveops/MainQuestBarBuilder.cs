@@ -54,22 +54,14 @@ public static class MainQuestBarBuilder
 
     private static void BuildButton(RectTransform root, DailyQuestPopup popup)
     {
-        var list = TapFind(root, "SideList");
-        if (list == null) return;
-        var rt = MainBattleScene.SideSlot(list, "DailyQuestButton", list.childCount);
-        AddImage(rt, ArtPaths.FrameButton, sliced: true);
-        var icon = Rect("Icon", rt);
-        icon.StretchToParent(16, 16, 16, 16);
-        AddImage(icon, ArtPaths.IconTicket).raycastTarget = false;
-        var topRight = new Vector2(1, 1);
-        var mark = Rect("RedMark", rt, topRight, topRight, new Vector2(0.5f, 0.5f), new Vector2(-8, -8), new Vector2(36, 36));
-        AddImage(mark, ArtPaths.IconRedDot).raycastTarget = false;
-        mark.gameObject.SetActive(false);
+        var button = MainBattleScene.AppendSideButton(root, "DailyQuestButton", ArtPaths.IconTicket);
+        if (button == null) return;
+        var mark = MainBattleScene.RedMark(button.gameObject.rectTransform);
         var manager = DailyQuestManager.Instance;
         if (manager == null) return;
-        manager.RedMark = mark.gameObject;
+        manager.RedMark = mark;
         manager.questUI = popup;
-        rt.gameObject.AddComponent<Button>().onClick.AddListener(manager.OpenDailyQuestPopup);
+        button.onClick.AddListener(manager.OpenDailyQuestPopup);
     }
 
     private static RectTransform? TapFind(RectTransform root, string name)

@@ -60,10 +60,7 @@ public sealed partial class NimboAttribution
     /// <summary>Sends an event by its token as given.</summary>
     public void LogEvent(string token, IReadOnlyList<Param> parameters)
     {
-        var e = new AttributionEvent(token ?? "");
-        AddCommon(e);
-        Add(e, parameters);
-        service.TrackEvent(e);
+        Track(new AttributionEvent(token ?? ""), parameters);
     }
 
     /// <summary>"in_app_purchase" always (even with an empty token), then "mobile_purchase" when its token is set.</summary>
@@ -109,8 +106,14 @@ public sealed partial class NimboAttribution
         var e = new AttributionEvent(token);
         e.SetRevenue(price, currency);
         e.AddCallbackParameter("transaction_id", transactionId);
+        Track(e, parameters);
+    }
+
+    /// <summary>The common block, then the event's own parameters in their order.</summary>
+    private void Track(AttributionEvent e, IReadOnlyList<Param> parameters)
+    {
         AddCommon(e);
-        Add(e, parameters);
+        for (var i = 0; i < parameters.Count; i++) e.AddCallbackParameter(parameters[i].key, parameters[i].value);
         service.TrackEvent(e);
     }
 
@@ -121,11 +124,6 @@ public sealed partial class NimboAttribution
         e.AddCallbackParameter(_param_cuid.key, _param_cuid.value);
         e.AddCallbackParameter("stage", NimboSdk.Event.Whole(NimboSdk.Context.Stage));
         foreach (var p in _pacingParams) e.AddCallbackParameter(p.key, p.value);
-    }
-
-    private static void Add(AttributionEvent e, IReadOnlyList<Param> parameters)
-    {
-        for (var i = 0; i < parameters.Count; i++) e.AddCallbackParameter(parameters[i].key, parameters[i].value);
     }
 
     private void OnOfflineStatusChanged(bool offline)

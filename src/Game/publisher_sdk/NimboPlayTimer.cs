@@ -52,7 +52,12 @@ public partial class NimboPlayTimer : Behaviour
     /// <summary>Keeps the total; before start-up loaded it there is nothing of this launch to keep.</summary>
     internal void Store()
     {
-        if (!initialized) return;
+        if (initialized) KeepTotal();
+    }
+
+    /// <summary>Writes the play time as it stands to the preference store.</summary>
+    internal static void KeepTotal()
+    {
         var prefs = Runtime.Current.Prefs;
         prefs.SetFloat(KEY_TIMER, NimboSdk.Context.PlayTime);
         prefs.Save();

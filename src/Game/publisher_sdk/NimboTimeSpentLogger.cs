@@ -43,10 +43,8 @@ public sealed partial class NimboTimeSpentLogger
         var minutes = MinutesPassed + 1;
         MinutesPassed = minutes;
         NimboSdk.Event.LogTimeSpent(minutes);
-        var playTime = NimboSdk.Context.PlayTime;
-        LastTimeSpent = playTime;
+        LastTimeSpent = NimboSdk.Context.PlayTime;
         // The total goes with it, so a run that ends without quitting loses at most a minute of play time.
-        Prefs.SetFloat(NimboPlayTimer.KEY_TIMER, playTime);
-        Prefs.Save();
+        NimboPlayTimer.KeepTotal();
     }
 }
